@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Lumo.Authoring;
 
 var root = new RootCommand("Makes Lumo's baked assets from their recipes. Run it from the top of the repository.");
+root.Add(MeshesCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,0 +1,70 @@
+using Lumo.Engine;
+
+namespace Lumo.Authoring;
+
+/// <summary>Turns a model into a mesh: finds each part's surface, simplifies them together, then shades, paints and skins.</summary>
+static class MeshBaker
+{
+    /// <summary>How much the shape matters where another part hides it.</summary>
+    const float BuriedImportance = .01f;
+
+    const int ShadeSamples = 4, BonesPerVertex = 4;
+
+    public static MeshData Bake(Model model)
+    {
+        var whole = Sculpt.Join([.. model.Parts.Select(part => part.Shape)]);
+        var simplifier = new Simplifier(model.Evenness);
+        foreach (var part in model.Parts)
+        {
+            var fine = SurfaceNet.Of(part.Shape);
+            bool Buried(Vector3 p) => part.Skin is null && whole(p) < -3 * fine.Cell;
+            simplifier.Add(fine, p => MathF.Pow(part.Detail, 3) * (Buried(p) ? BuriedImportance : 1));
+        }
+
+        var surfaces = simplifier.ReduceTo(model.Triangles);
+        var points = surfaces.SelectMany(surface => surface.Points).ToArray();
+        var size = points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
+        float reach = model.ShadeReach * MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+
+        List<MeshVertex> vertices = [];
+        List<ushort> indices = [];
+        foreach (var (part, surface) in model.Parts.Zip(surfaces))
+        {
+            indices.AddRange(surface.Triangles.SelectMany(t => (int[])[t.A, t.B, t.C]).Select(i => checked((ushort)(vertices.Count + i))));
+            vertices.AddRange(surface.Points.Select(point => Vertex(part, point, surface.Cell, part.ShadedBy ?? whole, reach)));
+        }
+
+        return new([.. vertices], [.. indices], model.Bones);
+    }
+
+    static MeshVertex Vertex(Part part, Vector3 point, float cell, Shape shade, float reach)
+    {
+        var place = SurfaceNet.Settle(part.Shape, point, cell);
+        var normal = part.Shape.Normal(place, cell);
+        uint rgb = part.Shading?.Invoke(place) ?? part.Colour;
+        uint paint = rgb >> 16 & 0xFF | rgb & 0xFF00 | (rgb & 0xFF) << 16 | (uint)MathF.Round(part.Coat * 255) << 24;
+        var (bones, weights) = Strongest(part.Skin?.Invoke(place) ?? [1]);
+        return new(place, Exposure(shade, place, normal, reach), normal, paint, bones, weights);
+    }
+
+    /// <summary>In the open, a step away from the surface is a step away from everything.</summary>
+    static float Exposure(Shape shade, Vector3 place, Vector3 normal, float reach) =>
+        Enumerable.Range(1, ShadeSamples).Select(i => reach * i / ShadeSamples)
+            .Average(step => Math.Clamp(shade(place + normal * step) / step, 0, 1));
+
+    static (uint Bones, uint Weights) Strongest(float[] pulls)
+    {
+        var strongest = pulls.Index().OrderByDescending(pull => pull.Item).Take(BonesPerVertex).ToArray();
+        float total = strongest.Sum(pull => pull.Item);
+        uint bones = 0, weights = 0, left = 255;
+        for (int slot = strongest.Length - 1; slot >= 0; slot--)
+        {
+            uint weight = slot == 0 ? left : (uint)MathF.Round(strongest[slot].Item / total * 255);
+            left -= weight;
+            bones |= (uint)strongest[slot].Index << 8 * slot;
+            weights |= weight << 8 * slot;
+        }
+
+        return (bones, weights);
+    }
+}

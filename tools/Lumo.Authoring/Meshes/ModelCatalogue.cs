@@ -1,0 +1,10 @@
+namespace Lumo.Authoring;
+
+/// <summary>Every model, by the name of its file under assets/meshes. A new one is a file in Models and a line here.</summary>
+static class ModelCatalogue
+{
+    public static readonly IReadOnlyList<(string Name, Func<Model> Make)> All =
+    [
+        ("props/plant", PottedPlant.Model),
+    ];
+}
