@@ -5,6 +5,7 @@ static class ModelCatalogue
 {
     public static readonly IReadOnlyList<(string Name, Func<Model> Make)> All =
     [
+        ("pet/cat", Cat.Model),
         ("props/plant", PottedPlant.Model),
     ];
 }

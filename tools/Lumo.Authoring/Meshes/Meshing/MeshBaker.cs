@@ -8,33 +8,49 @@ static class MeshBaker
     /// <summary>How much the shape matters where another part hides it.</summary>
     const float BuriedImportance = .01f;
 
+    /// <summary>How small a tip is, as a share of the model, and how much more its shape matters.</summary>
+    const float TipSize = .008f, TipImportance = 20;
+
     const int ShadeSamples = 4, BonesPerVertex = 4;
 
     public static MeshData Bake(Model model)
     {
         var whole = Sculpt.Join([.. model.Parts.Select(part => part.Shape)]);
+        Surface[] fineSurfaces = [.. model.Parts.Select(part => SurfaceNet.Of(part.Shape))];
+        float size = LongestSide([.. fineSurfaces.SelectMany(surface => surface.Points)]);
+
         var simplifier = new Simplifier(model.Evenness);
-        foreach (var part in model.Parts)
+        foreach (var (part, fine) in model.Parts.Zip(fineSurfaces))
         {
-            var fine = SurfaceNet.Of(part.Shape);
             bool Buried(Vector3 p) => part.Skin is null && whole(p) < -3 * fine.Cell;
-            simplifier.Add(fine, p => MathF.Pow(part.Detail, 3) * (Buried(p) ? BuriedImportance : 1));
+            simplifier.Add(fine, p => MathF.Pow(part.Detail, 3) * (Buried(p) ? BuriedImportance : Pointedness(part.Shape, p, size)));
         }
 
-        var surfaces = simplifier.ReduceTo(model.Triangles);
-        var points = surfaces.SelectMany(surface => surface.Points).ToArray();
-        var size = points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
-        float reach = model.ShadeReach * MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-
+        float reach = model.ShadeReach * size;
         List<MeshVertex> vertices = [];
         List<ushort> indices = [];
-        foreach (var (part, surface) in model.Parts.Zip(surfaces))
+        foreach (var (part, surface) in model.Parts.Zip(simplifier.ReduceTo(model.Triangles)))
         {
             indices.AddRange(surface.Triangles.SelectMany(t => (int[])[t.A, t.B, t.C]).Select(i => checked((ushort)(vertices.Count + i))));
             vertices.AddRange(surface.Points.Select(point => Vertex(part, point, surface.Cell, part.ShadedBy ?? whole, reach)));
         }
 
         return new([.. vertices], [.. indices], model.Bones);
+    }
+
+    static float LongestSide(Vector3[] points)
+    {
+        var sides = points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
+        return MathF.Max(sides.X, MathF.Max(sides.Y, sides.Z));
+    }
+
+    /// <summary>1 on a gentle curve and more on a tip, whose facets the outline would enlarge.</summary>
+    static float Pointedness(Shape shape, Vector3 p, float size)
+    {
+        float step = size * TipSize;
+        float Bulge(Vector3 axis) => shape(p + axis * step) + shape(p - axis * step) - 2 * shape(p);
+        float bulge = Math.Clamp((Bulge(Vector3.UnitX) + Bulge(Vector3.UnitY) + Bulge(Vector3.UnitZ)) / step, 0, 1);
+        return 1 + TipImportance * bulge * bulge * bulge;
     }
 
     static MeshVertex Vertex(Part part, Vector3 point, float cell, Shape shade, float reach)

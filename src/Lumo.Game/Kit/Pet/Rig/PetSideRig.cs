@@ -1,0 +1,75 @@
+using static Lumo.Game.PetDial;
+
+namespace Lumo.Game;
+
+/// <summary>Poses one side of the cat: its ear, cheek, arm and leg.</summary>
+sealed class PetSideRig
+{
+    /// <summary>Where the right wrist hangs when no clip moves it.</summary>
+    public static readonly Vector3 PawAtEase = new(.208f, .272f, .066f);
+
+    const float UsualSplay = 9;
+
+    /// <summary>A paw this far in front of the chest draws its shoulder after it, and bows its arm round the body.</summary>
+    const float FarForward = .17f, ForwardSlack = .1f, LeastSlack = .015f;
+
+    static readonly Vector3 ShoulderSlide = new(.022f, 0, .045f);
+
+    /// <summary>With the right arm pointing one way its elbow points the other, and it turns with the arm from there.</summary>
+    static readonly Vector3 SampleAim = Vector3.Normalize(new(.55f, -.2f, .8f)), SampleElbow = Vector3.Normalize(new(.7f, -.5f, -.6f));
+
+    readonly PetSkeleton.Side side;
+    readonly Node ear, cheek, shoulder, paw, thigh, foot;
+    readonly LimbChain arm, leg;
+    readonly Vector3 outwards;
+
+    public PetSideRig(Node figure, PetSkeleton.Side side)
+    {
+        this.side = side;
+        outwards = new(side.Sign, 1, 1);
+        (ear, cheek) = (figure.Part(side.Ear.Name), figure.Part(side.Cheek.Name));
+        (shoulder, paw) = (figure.Part(side.Arm.Name), figure.Part(side.Paw.Name));
+        (thigh, foot) = (figure.Part(side.Thigh.Name), figure.Part(side.Foot.Name));
+        arm = new(shoulder, paw.Parent!, paw, Vector3.UnitX * side.Sign, -Vector3.UnitZ, give: .2f);
+        leg = new(thigh, foot.Parent!, foot, -Vector3.UnitY, Vector3.UnitZ, give: .75f);
+    }
+
+    public void PoseEarAndCheek(PetDials dials)
+    {
+        float droop = dials[LeftEarDroop, side.Sign];
+        ear.Turned(roll: -side.Sign * droop, yaw: side.Sign * droop / 4, pitch: -dials[LeftEarBack, side.Sign]);
+        cheek.Scaled(1 + .26f * dials[LeftCheekPuff, side.Sign]);
+    }
+
+    /// <summary>The matrices lead into the chest's own space, from that of the head and from that of the whole model.</summary>
+    public void PoseArm(PetDials dials, in Matrix4x4 fromHead, in Matrix4x4 fromModel)
+    {
+        var place = (PawAtEase + dials.Three(PetDials.OnSide(LeftPawOut, side.Sign))) * outwards;
+        var target = place - PetSkeleton.Chest.Joint;
+        target = Vector3.Lerp(target, Vector3.Transform(place - PetSkeleton.Head.Joint, fromHead), dials[LeftPawOnHead, side.Sign]);
+        target = Vector3.Lerp(target, Vector3.Transform(place, fromModel), dials[LeftPawFixed, side.Sign]);
+
+        float forward = Ease.Smooth.At(target.Z / FarForward);
+        shoulder.At(side.Arm.Joint - PetSkeleton.Chest.Joint + ShoulderSlide * outwards * forward + new Vector3(0, dials[ShoulderShrug] / 2, 0));
+        var span = target - shoulder.LocalPosition;
+        var elbow = Vector3.Transform(SampleElbow * outwards, LimbChain.Arc(SampleAim * outwards, Vector3.Normalize(span)));
+        var forearm = arm.Reach(span, elbow, LeastSlack + ForwardSlack * forward);
+
+        var front = Vector3.Transform(Vector3.UnitZ, Quaternion.Inverse(forearm));
+        float twist = float.RadiansToDegrees(MathF.Atan2(-front.Y, front.Z)) * dials[LeftPawPalm, side.Sign];
+        paw.Parent!.LocalRotation *= Angles.Rotation(pitch: twist / 2);
+        paw.LocalRotation = Angles.Rotation(pitch: twist / 2) * Angles.Rotation(yaw: -side.Sign * dials[LeftPawCurl, side.Sign]);
+    }
+
+    /// <summary>A foot is placed in the figure's space, so it stays where it is whatever the hips do.</summary>
+    public void PoseLeg(PetDials dials, Node hips)
+    {
+        var intoHips = Quaternion.Inverse(hips.LocalRotation);
+        var ankle = side.Foot.Joint + dials.Three(PetDials.OnSide(LeftFootOut, side.Sign)) * outwards;
+        var span = Vector3.Transform(ankle - hips.LocalPosition, intoHips) - thigh.LocalPosition;
+        var knee = Vector3.Transform(Vector3.UnitZ, LimbChain.Arc(-Vector3.UnitY, Vector3.Normalize(span)));
+        var shin = leg.Reach(span, knee, slack: 0);
+        var sole = Angles.Rotation(yaw: side.Sign * (UsualSplay + dials[LeftFootSplay, side.Sign]), pitch: -dials[LeftFootToesUp, side.Sign]);
+        foot.LocalRotation = Quaternion.Inverse(shin) * intoHips * sole;
+    }
+}
