@@ -1,0 +1,65 @@
+using System.CommandLine;
+
+namespace Lumo.Authoring;
+
+/// <summary>The command line's way to bake and check the audio.</summary>
+static class AudioCommands
+{
+    const string Folder = "assets/audio";
+
+    public static Command Sounds() => Baking("sounds", "Bakes the sound effects.", Recording.EffectsFolder);
+
+    public static Command Music() => Baking("music", "Bakes the music.", Recording.MusicFolder);
+
+    public static Command Check()
+    {
+        var command = new Command("check-audio", "Measures the baked audio for clipping, silence, clicks and uneven loudness.");
+        command.SetAction(_ => Report(() => AudioCheck.Faults(Folder)));
+        return command;
+    }
+
+    static Command Baking(string name, string description, string subfolder)
+    {
+        var names = new Argument<string[]>("name") { Description = "File names without the extension; all of them when none is given." };
+        var command = new Command(name, description) { names };
+        command.SetAction(line => Report(() => Bake(subfolder, line.GetValue(names) ?? [])));
+        return command;
+    }
+
+    static List<string> Bake(string subfolder, string[] names)
+    {
+        var known = Recordings.All.Where(recording => recording.Folder == subfolder).ToDictionary(recording => recording.Name);
+        List<string> unknown = [.. names.Except(known.Keys).Select(name => $"There is no recipe for {subfolder}/{name}.")];
+        if (unknown.Count == 0)
+            Parallel.ForEach(names.Length == 0 ? known.Keys : names.Distinct(), new() { MaxDegreeOfParallelism = 4 }, name => Bake(known[name]));
+        return unknown;
+    }
+
+    static void Bake(Recording recording)
+    {
+        var path = $"{Folder}/{recording.Clip}.ogg";
+        var master = recording.Master();
+        OggFile.Write(path, master);
+        var baked = OggFile.Read(path);
+        if (baked[0].Length != master[0].Length)
+            throw new IOException($"{path} decodes to {baked[0].Length} samples, not {master[0].Length}.");
+        var peak = Loudness.Decibels(baked.Max(channel => channel.Peak));
+        Console.WriteLine($"{recording.Clip,-28} {baked[0].Seconds,6:F2} s   level {recording.LoudnessOf(baked):F1} dB   peak {peak:F1} dB");
+    }
+
+    /// <summary>Runs a job, prints its complaints and gives the exit code.</summary>
+    static int Report(Func<List<string>> job)
+    {
+        List<string> complaints;
+        try
+        {
+            complaints = Directory.Exists("assets") ? job() : ["There is no assets folder here: run this from the top of the repository."];
+        }
+        catch (Exception error) when (error.GetBaseException() is IOException || error.InnerException is IOException)
+        {
+            complaints = [(error.InnerException ?? error).Message];
+        }
+        complaints.ForEach(Console.Error.WriteLine);
+        return complaints.Count == 0 ? 0 : 1;
+    }
+}
