@@ -37,7 +37,7 @@ enum PetRow
     Scratching = 45,
     Chewing = 46,
     FeetTickled = 49,
-    FootHurt = 50,
+    FootSnatchedAway = 50,
     Smelly = 51,
     LyingDown = 52,
     LongToiletVisit = 53,

@@ -54,6 +54,10 @@ sealed class Act(float seconds, bool loops, PetPose stance)
             .Pulse(LeftFootToesUp, -force * 160, 1, from, to).Pulse(RightFootToesUp, -force * 160, 1, from, to);
     }
 
+    /// <summary>One whole turn. It counts from -180 past halfway, so that the next clip has nothing to unwind.</summary>
+    public Act Spin(float from, float to) =>
+        Add(FigureTurn, time => float.Ieee754Remainder(360 * Ease.Smooth.At((time - from) / (to - from)), 360));
+
     public Act Add(PetDial dial, Func<float, float> valueAt)
     {
         extras.Add((dial, valueAt));
