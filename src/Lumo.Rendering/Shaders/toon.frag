@@ -20,11 +20,11 @@ void main() {
     base *= tint;
 
 #ifdef OUTLINE
-    colour = vec4(base * (base * .3 + vec3(.16, .1, .12)) * ambient, 1);
+    colour = vec4(base * (base * .24 + vec3(.22, .09, .06)) * ambient, 1);
 #else
     vec3 n = normalize(surface.xyz);
-    float lit = smoothstep(-.15, .5, dot(n, towardsLight)) * mix(.35, 1., surface.w);
-    vec3 shaded = base * mix(vec3(.84, .72, .72), vec3(1.04, 1.02, .98), lit);
+    float lit = smoothstep(-.25, .42, dot(n, towardsLight)) * mix(.35, 1., surface.w);
+    vec3 shaded = base * mix(vec3(.9, .76, .7), vec3(1.04, 1.02, .98), lit);
     shaded += vec3(.16, .13, .08) * smoothstep(.55, .85, 1. - n.z) * smoothstep(0., .6, n.y - n.x * .5);
 #ifdef FIGURE
     vec4 features = texture(face, (rest.xy - faceArea.xy) / faceArea.zw) * step(0., rest.w) * step(0., rest.z);
