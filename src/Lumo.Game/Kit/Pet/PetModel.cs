@@ -48,10 +48,10 @@ sealed class PetModel
 
     public Node Bone(PetBone bone) => Figure.Part(bone.Name);
 
-    /// <summary>Fastens a node to a bone, at a place on the standing cat.</summary>
+    /// <summary>Fastens a node to a bone, at a place in the mesh.</summary>
     public Node Ride(PetBone bone, Node rider, Vector3 place)
     {
-        Bone(bone).Add(rider.At(place - bone.Joint));
+        Bone(bone).Add(rider.At(place - bone.Pivot));
         return rider;
     }
 

@@ -10,20 +10,22 @@ sealed record PetBone(string Name, string? Parent, Vector3 Joint, Vector3 Apart 
 }
 
 /// <summary>
-/// The cat's bones, parents first. It is 1 unit tall and faces +z; left and right are the viewer's. In the mesh the arms and the tail
-/// lie apart from the body like the pieces of a sewing pattern, so that each has a patch of the coat picture to itself.
+/// The cat's bones, parents first. It is 1 unit tall and faces +z; left and right are the viewer's. In the mesh its head, arms and
+/// tail lie apart like the pieces of a sewing pattern, so that each has a patch of the coat picture to itself.
 /// </summary>
 static class PetSkeleton
 {
     public const int TailBones = 5;
     public const float TailBoneLength = .1f;
 
+    static readonly Vector3 HeadApart = new(0, .02f, 0);
+
     public static readonly PetBone Hips = new("Hips", null, new(0, .2f, 0));
     public static readonly PetBone Spine = new("Spine", Hips.Name, new(0, .27f, 0));
     public static readonly PetBone Belly = new("Belly", Spine.Name, new(0, .26f, .01f));
     public static readonly PetBone Chest = new("Chest", Spine.Name, new(0, .36f, 0));
     public static readonly PetBone Neck = new("Neck", Chest.Name, new(0, .46f, 0));
-    public static readonly PetBone Head = new("Head", Neck.Name, new(0, .52f, 0));
+    public static readonly PetBone Head = new("Head", Neck.Name, new(0, .5f, 0), HeadApart);
     public static readonly Side Left = new(-1), Right = new(1);
 
     public static readonly IReadOnlyList<PetBone> Tail =
@@ -42,8 +44,8 @@ static class PetSkeleton
             Sign = sign;
             Name = sign < 0 ? "Left" : "Right";
             var armApart = new Vector3(sign * .133f, -.02f, 0);
-            Ear = new("Ear" + Name, "Head", new(sign * .16f, .84f, 0));
-            Cheek = new("Cheek" + Name, "Head", new(sign * .13f, .61f, .04f));
+            Ear = new("Ear" + Name, "Head", new(sign * .16f, .82f, 0), HeadApart);
+            Cheek = new("Cheek" + Name, "Head", new(sign * .13f, .59f, .04f), HeadApart);
             Arm = new("Arm" + Name, "Chest", new(sign * .092f, .415f, .012f), armApart);
             Elbow = new("Elbow" + Name, Arm.Name, new(sign * .192f, .415f, .012f), armApart);
             Paw = new("Paw" + Name, Elbow.Name, new(sign * .292f, .415f, .012f), armApart);

@@ -9,7 +9,7 @@ static partial class PetClips
 
     /// <summary>On its side with its head to the left, its knees drawn up and its paws under its chin.</summary>
     static PetPose CurledUp => new(
-        Figure(x: .17f, y: -.035f, tip: 88), Hips(), Spine(lean: -8), Head(tilt: -24, nod: -6), Tail(swing: 10, lift: -34, curl: 5),
+        Figure(x: .2f, y: -.035f, tip: 88), Hips(), Spine(lean: -8), Head(tilt: -24, nod: -6), Tail(swing: 10, lift: -34, curl: 5),
         Foot(Left, x: .02f, y: .025f, z: .1f, toesUp: 30), Foot(Right, x: -.06f, y: .015f, z: .11f, toesUp: 30, splay: -25),
         Paw(Left, .11f, .41f, .19f, curl: 30), Paw(Right, .02f, .37f, .18f, curl: 25));
 

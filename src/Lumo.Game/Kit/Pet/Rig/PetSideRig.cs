@@ -6,14 +6,15 @@ namespace Lumo.Game;
 sealed class PetSideRig
 {
     /// <summary>Where the right wrist hangs when no clip moves it.</summary>
-    public static readonly Vector3 PawAtEase = new(.208f, .272f, .066f);
+    public static readonly Vector3 PawAtEase = new(.2f, .272f, .07f);
 
-    const float UsualSplay = 9;
+    /// <summary>At ease the toes point a little outwards, and the palms face the body.</summary>
+    const float UsualSplay = 9, UsualTwist = 75;
 
     /// <summary>A paw this far in front of the chest draws its shoulder after it, and bows its arm round the body.</summary>
     const float FarForward = .17f, ForwardSlack = .1f, LeastSlack = .015f;
 
-    static readonly Vector3 ShoulderSlide = new(.022f, 0, .045f);
+    static readonly Vector3 ShoulderSlide = new(.01f, -.004f, .042f);
 
     /// <summary>With the right arm pointing one way its elbow points the other, and it turns with the arm from there.</summary>
     static readonly Vector3 SampleAim = Vector3.Normalize(new(.55f, -.2f, .8f)), SampleElbow = Vector3.Normalize(new(.7f, -.5f, -.6f));
@@ -46,7 +47,7 @@ sealed class PetSideRig
     {
         var place = (PawAtEase + dials.Three(PetDials.OnSide(LeftPawOut, side.Sign))) * outwards;
         var target = place - PetSkeleton.Chest.Joint;
-        target = Vector3.Lerp(target, Vector3.Transform(place - PetSkeleton.Head.Joint, fromHead), dials[LeftPawOnHead, side.Sign]);
+        target = Vector3.Lerp(target, Vector3.Transform(place - PetSkeleton.Head.Pivot, fromHead), dials[LeftPawOnHead, side.Sign]);
         target = Vector3.Lerp(target, Vector3.Transform(place, fromModel), dials[LeftPawFixed, side.Sign]);
 
         float forward = Ease.Smooth.At(target.Z / FarForward);
@@ -56,7 +57,7 @@ sealed class PetSideRig
         var forearm = arm.Reach(span, elbow, LeastSlack + ForwardSlack * forward);
 
         var front = Vector3.Transform(Vector3.UnitZ, Quaternion.Inverse(forearm));
-        float twist = float.RadiansToDegrees(MathF.Atan2(-front.Y, front.Z)) * dials[LeftPawPalm, side.Sign];
+        float twist = float.Lerp(UsualTwist, float.RadiansToDegrees(MathF.Atan2(-front.Y, front.Z)), dials[LeftPawPalm, side.Sign]);
         paw.Parent!.LocalRotation *= Angles.Rotation(pitch: twist / 2);
         paw.LocalRotation = Angles.Rotation(pitch: twist / 2) * Angles.Rotation(yaw: -side.Sign * dials[LeftPawCurl, side.Sign]);
     }

@@ -6,9 +6,9 @@ namespace Lumo.Game;
 sealed class PetTailRig(Node figure)
 {
     /// <summary>At ease it leaves the body backwards and to the right, dips, and rises like a question mark.</summary>
-    const float UsualSwing = 60, Eagerness = 16;
+    const float UsualSwing = 66, Eagerness = 16;
 
-    static readonly float[] UsualBends = [-108, 20, 32, 36, 30];
+    static readonly float[] UsualBends = [-110, 14, 26, 34, 36];
 
     readonly Node[] bones = [.. PetSkeleton.Tail.Select(bone => figure.Part(bone.Name))];
     readonly float[] wags = new float[PetSkeleton.TailBones];

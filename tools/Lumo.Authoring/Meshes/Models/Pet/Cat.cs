@@ -13,7 +13,7 @@ static class Cat
         Furry(CatFlesh.Arm, CatSkin.OfArms),
         Furry(CatFlesh.Arm.Flipped(), CatSkin.OfArms),
         Furry(CatFlesh.Tail, CatSkin.OfTail),
-        new Part(CatFlesh.Sole.Mirrored(), PadPink) { Skin = CatSkin.OfBody, ShadedBy = CatFlesh.Sole.Mirrored(), Detail = .6f })
+        new Part(CatFlesh.Sole.Mirrored(), PadPink) { Skin = CatSkin.OfBody, ShadedBy = CatFlesh.Sole.Mirrored(), Detail = .9f })
     {
         Bones = CatSkin.Bones,
         Evenness = .004f,

@@ -9,8 +9,8 @@ static class CatFlesh
     static readonly PetSkeleton.Side Side = PetSkeleton.Right;
 
     public static readonly Shape Skull = Melt(.04f,
-        Egg(V(0, .705f, 0), V(.264f, .216f, .212f)),
-        Egg(V(0, .625f, .012f), V(.28f, .152f, .196f)));
+        Egg(V(0, .708f, 0), V(.266f, .218f, .212f)),
+        Egg(V(0, .63f, .012f), V(.272f, .158f, .196f)));
 
     public static readonly Shape Ear =
         Tube(t => V(0, t * .168f, 0), t => .102f - .044f * t - .034f * t * t).Scaled(V(1, 1, .62f))
@@ -20,8 +20,8 @@ static class CatFlesh
     static readonly Shape Muzzle = Egg(V(0, .605f, .15f), V(.1f, .066f, .066f));
 
     static readonly Shape CheekTufts = Join(
-        Bow(V(.2f, .65f, 0), V(.27f, .628f, 0), V(.311f, .632f, 0), .07f, .01f),
-        Bow(V(.19f, .61f, 0), V(.25f, .578f, 0), V(.294f, .566f, 0), .066f, .01f)).Moved(V(0, 0, .02f));
+        Bow(V(.235f, .66f, 0), V(.28f, .636f, 0), V(.316f, .644f, 0), .044f, .007f),
+        Bow(V(.225f, .612f, 0), V(.262f, .58f, 0), V(.3f, .578f, 0), .042f, .007f)).Moved(V(0, 0, .02f));
 
     static readonly Shape Forelock = Join(
         Bow(V(-.018f, .895f, .03f), V(-.024f, .945f, .03f), V(.008f, .968f, .03f), .03f, .007f),
@@ -45,10 +45,10 @@ static class CatFlesh
 
     /// <summary>The pads under a foot, which show when the cat sits.</summary>
     public static readonly Shape Sole = Join(
-        Egg(V(.098f, .003f, .014f), V(.033f, .006f, .029f)),
-        Egg(V(.07f, .004f, .058f), V(.014f, .006f, .015f)),
-        Egg(V(.099f, .004f, .07f), V(.014f, .006f, .016f)),
-        Egg(V(.128f, .004f, .057f), V(.014f, .006f, .015f)));
+        Egg(V(.098f, .014f, .014f), V(.054f, .018f, .047f)),
+        Egg(V(.066f, .013f, .062f), V(.02f, .017f, .022f)),
+        Egg(V(.099f, .013f, .076f), V(.021f, .017f, .023f)),
+        Egg(V(.132f, .013f, .061f), V(.02f, .017f, .022f)));
 
     /// <summary>The palm faces +z.</summary>
     public static readonly Shape Paw = Melt(.012f,

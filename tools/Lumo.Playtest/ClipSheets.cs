@@ -1,0 +1,70 @@
+using Lumo.Rendering;
+using SkiaSharp;
+
+namespace Lumo.Playtest;
+
+/// <summary>Contact sheets of the cat's clips: a strip of frames for each, among stand-ins for its furniture.</summary>
+sealed class ClipSheets
+{
+    const int Frames = 10, StripsToASheet = 6, CellWidth = 200, CellHeight = 220, Oversampling = 3;
+    const float Aspect = (float)CellWidth / CellHeight, Outline = 9;
+
+    readonly World world;
+    readonly Func<World, int, int, byte[]> photograph;
+
+    /// <param name="photograph">Draws a world at a size in pixels, as <see cref="Renderer.Photograph"/> does.</param>
+    public ClipSheets(WorldSetup setup, Func<World, int, int, byte[]> photograph) =>
+        (world, this.photograph) = (new(setup with { Aspect = Aspect }), photograph);
+
+    public void Save(string folder, IEnumerable<PetRow> rows)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var strips in rows.Chunk(StripsToASheet))
+        {
+            using var sheet = SKSurface.Create(new SKImageInfo(Frames * CellWidth, strips.Length * CellHeight));
+            foreach (var (line, row) in strips.Index()) DrawStrip(sheet.Canvas, row, line * CellHeight);
+            using var png = sheet.Snapshot().Encode();
+            string path = Path.Combine(folder, $"clips-{(int)strips[0]:00}.png");
+            File.WriteAllBytes(path, png.ToArray());
+            Console.WriteLine(path);
+        }
+    }
+
+    void DrawStrip(SKCanvas canvas, PetRow row, int top)
+    {
+        var (pet, clip) = (new PetModel(), PetClips.Of(row));
+        pet.Solid.Outline = Outline;
+        var stage = new Node("Stage", [pet.Node, .. Furniture(row)]);
+        var caption = new Label("", 130) { Colour = Colour.Hex(0x6B3D1E) };
+        var camera = new Camera { Subject = stage, FieldOfView = 15, Background = Colour.Hex(0xDDEFF4) };
+        world.Root.RemoveChildren();
+        world.Root.Add(stage, new Node("Camera").At(0, 1.05f, 5.2f).Turned(pitch: -5).With(camera));
+        world.Root.Add(Screen.Canvas("Captions", 1, new Node("Caption").Sized(1800, 170).At(0, Screen.Top - 90).With(caption)));
+        pet.Animator.Play(clip, blend: 0);
+
+        int steps = 0;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            float time = clip.Seconds * (frame + .5f) / Frames;
+            for (; steps < time * GameTime.StepsPerSecond; steps++) world.Step();
+            caption.Text = frame == 0 ? $"{(int)row} {row}" : $"{time:0.00}";
+            using var picture = SKImage.FromEncodedData(photograph(world, CellWidth * Oversampling, CellHeight * Oversampling));
+            var cell = SKRect.Create(frame * CellWidth, top, CellWidth, CellHeight);
+            canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+    }
+
+    static Node[] Furniture(PetRow row) => row switch
+    {
+        PetRow.ArriveAtTable or PetRow.AtTable or PetRow.Chewing or PetRow.Swallowing or PetRow.EagerForFood or PetRow.RefusingFood =>
+            [Board(0, .3f, .3f, 1.2f, .4f)],
+        PetRow.Soaped or PetRow.Showering or PetRow.ShakingDry => [Board(0, .22f, .3f, 1.2f, .3f)],
+        PetRow.Peeing or PetRow.PeeingDone or PetRow.LongToiletVisit => [Board(0, .3f, -.35f, .44f, .3f)],
+        PetRow.Swinging or PetRow.SwingPushed =>
+            [Board(0, .12f, .05f, .64f, .04f), Board(-.27f, 1.1f, 0, .02f, 1), Board(.27f, 1.1f, 0, .02f, 1)],
+        _ => [Board(0, 0, 0, 1.2f, .01f)],
+    };
+
+    static Node Board(float x, float top, float z, float width, float height) => new Node("Board").At(x, top - height / 2, z)
+        .Sized(width, height).With(new Picture(new Plate(new(width, height), new PlateLayer(0, .005f, Colour.Hex(0x8FA8C8)))));
+}
