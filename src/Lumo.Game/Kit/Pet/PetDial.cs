@@ -17,9 +17,9 @@ enum PetDial
     TailSwing, TailLift, TailCurl, TailWag, TailPuff,
 
     // A paw is placed on the standing cat, then carried by the chest, or by the head, or by nothing. Palm shows its pads.
-    LeftPawOut, LeftPawUp, LeftPawForward, LeftPawOnHead, LeftPawFixed, LeftPawPalm, LeftPawCurl,
+    LeftPawOut, LeftPawUp, LeftPawForward, LeftPawOnHead, LeftPawFixed, LeftPawPalm, LeftPawCurl, LeftElbowOut,
     LeftFootOut, LeftFootUp, LeftFootForward, LeftFootToesUp, LeftFootSplay,
-    RightPawOut, RightPawUp, RightPawForward, RightPawOnHead, RightPawFixed, RightPawPalm, RightPawCurl,
+    RightPawOut, RightPawUp, RightPawForward, RightPawOnHead, RightPawFixed, RightPawPalm, RightPawCurl, RightElbowOut,
     RightFootOut, RightFootUp, RightFootForward, RightFootToesUp, RightFootSplay,
 
     /// <summary>At 1 the head ignores the finger, and at 2 it turns away from it.</summary>

@@ -8,7 +8,7 @@ sealed class PetLife(Animator animator, PetDials dials) : Component
     /// <summary>"Head movement": the animator's floats for where the finger is, from about -1 to 1, rightwards and upwards.</summary>
     public const string FingerX = "PomeranjeGlaveX", FingerY = "PomeranjeGlaveY";
 
-    const float BreathSeconds = 3.1f, TailSeconds = 2.7f, BlinkSeconds = .2f, FlickSeconds = .32f, GlanceSeconds = 1.1f;
+    const float BreathSeconds = 3.1f, TailSeconds = 2.7f, BlinkSeconds = .18f, FlickSeconds = .32f, GlanceSeconds = 1.1f;
     const float TurnToFinger = 30, NodToFinger = 17;
 
     readonly Whim blink = new((1.6f, 5), BlinkSeconds), flick = new((3, 8), FlickSeconds), glance = new((2.5f, 6), GlanceSeconds);
@@ -42,7 +42,7 @@ sealed class PetLife(Animator animator, PetDials dials) : Component
         dials[BellySwell] += .025f * breath;
         dials[ShoulderShrug] -= .007f * breath;
         dials[SpineBow] -= 1.2f * breath;
-        dials[TailWag] += 9 * Cycle(TailSeconds);
+        dials[TailWag] += 14 * Cycle(TailSeconds);
     }
 
     void WatchFinger()
@@ -61,6 +61,7 @@ sealed class PetLife(Animator animator, PetDials dials) : Component
     void Fidget()
     {
         float lids = 1.25f * FixBlendEye.Shut * float.SinPi(blink.Advance(World.Scatter, Time.Delta));
+        if (dials[EyeSpirals] > 0) lids = 0;
         dials[LeftLid] += lids;
         dials[RightLid] += lids;
 

@@ -45,7 +45,7 @@ static class PetSkeleton
             Name = sign < 0 ? "Left" : "Right";
             var armApart = new Vector3(sign * .133f, -.02f, 0);
             Ear = new("Ear" + Name, "Head", new(sign * .16f, .82f, 0), HeadApart);
-            Cheek = new("Cheek" + Name, "Head", new(sign * .13f, .59f, .04f), HeadApart);
+            Cheek = new("Cheek" + Name, "Head", new(sign * .07f, .59f, .02f), HeadApart);
             Arm = new("Arm" + Name, "Chest", new(sign * .092f, .415f, .012f), armApart);
             Elbow = new("Elbow" + Name, Arm.Name, new(sign * .192f, .415f, .012f), armApart);
             Paw = new("Paw" + Name, Elbow.Name, new(sign * .292f, .415f, .012f), armApart);

@@ -14,7 +14,7 @@ static partial class PetClips
         .Sway(LeftPawUp, -.04f, 2).Sway(RightPawUp, .04f, 2).Sway(MouthOpen, .15f, 8).Face(1.1f, Laughing).Face(1.3f, Glad).Until(2).Face(2.15f, Laughing);
 
     static Act Showering() => Loop(2.4f, Pleased, Shut(EyesTight), Ears(42, back: 8), Mouth(open: .5f, smile: .6f), Shrug(.02f), Head(nod: -5),
-            Paw(Both, .255f, .56f, .16f, curl: 35, on: Carrier.Head), Tail(lift: 20, curl: -8))
+            Paw(Both, .265f, .6f, .17f, curl: 40, on: Carrier.Head), Tail(lift: 20, curl: -8))
         .Sway(LeftPawUp, .035f, 5).Sway(RightPawUp, -.035f, 5).Sway(HeadTilt, 8, 1).Sway(HeadTurn, 9, 1, phase: .25f).Sway(HipsX, .012f, 2)
         .Sway(FigureStretch, .012f, 5).Face(1, Pout(.25f), Cheeks(.6f)).Until(1.5f);
 

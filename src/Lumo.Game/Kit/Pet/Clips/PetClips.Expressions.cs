@@ -27,7 +27,7 @@ static partial class PetClips
 
     static PetPose Wincing => new(Calm, Shut(EyesTight), Brows(.2f, slant: 16), Ears(34, back: 14), Mouth(open: .45f, smile: -1.6f));
 
-    static PetPose Straining => new(Wincing, Brows(0, slant: -20), Mouth(), (TeethBared, 1), (CheekBlush, 1), (SweatDrop, .6f));
+    static PetPose Straining => new(Wincing, Brows(0, slant: -20), (MouthOpen, 0), (TeethBared, 1), (CheekBlush, 1), (SweatDrop, .6f));
 
     static PetPose Cross => new(Calm, Lids(34, slant: -17), Brows(-.2f, slant: -24), Ears(24, back: 20), Mouth(smile: -1.7f), Cheeks(.5f));
 
@@ -41,7 +41,7 @@ static partial class PetClips
 
     static PetPose Unimpressed => new(Calm, Lids(52), Brows(.1f), Ears(24), Mouth(smile: -1.15f, width: -.15f), (CheekBlush, -.7f));
 
-    static PetPose Sleepy => new(Calm, Lids(63, slant: 9), Brows(.6f, slant: 14), Ears(28), Pout(.05f), (EyeBags, 1), (CheekBlush, -.5f));
+    static PetPose Sleepy => new(Calm, Lids(63, slant: 9), Brows(.6f, slant: 14), Ears(28), Pout(.1f), (EyeBags, 1), (CheekBlush, -.5f));
 
     static PetPose Yawning => new(Sleepy, Shut(EyesTight), Brows(1.3f, slant: 18), Ears(24, back: 26), Pout(1.15f));
 
@@ -69,7 +69,7 @@ static partial class PetClips
         new(PetPose.From(MouthOpen, open, smile, width), (MouthRound, 0), (TeethBared, 0));
 
     /// <summary>A round mouth.</summary>
-    static PetPose Pout(float open) => new(Mouth(open), (MouthRound, 1));
+    static PetPose Pout(float open) => new((MouthOpen, open), (MouthRound, 1), (TeethBared, 0));
 
     static PetPose Lick(float side) => new(Mouth(open: .2f, smile: .5f), (TongueLick, 1), (LickSide, side));
 }

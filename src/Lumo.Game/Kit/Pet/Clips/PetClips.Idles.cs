@@ -13,14 +13,14 @@ static partial class PetClips
 
     static Act IdleWave() => Once(2.8f)
         .At(.18f, Hips(y: -.02f), Head(nod: 5))
-        .At(.45f, Hips(x: .02f, tilt: -3), Spine(lean: -5), Head(tilt: -7, nod: -4), Paw(Left, .31f, .53f, .13f, palm: 1), Tail(lift: 14))
+        .At(.45f, Hips(x: .02f, tilt: -3), Spine(lean: -5), Head(tilt: -7, nod: -4), Paw(Left, .335f, .53f, .13f, palm: 1), Tail(lift: 14))
         .Until(2).At(2.4f, Hips(y: -.008f), Head(tilt: 2))
         .Face(.15f, Glad).Until(.9f).Face(1.05f, Laughing).Until(1.7f).Face(1.85f, Glad, Mouth(smile: .7f)).Until(2.4f)
         .Wave(LeftPawOut, .045f, 4, .45f, 2).Wave(LeftPawUp, -.025f, 4, .45f, 2).Wave(HeadTilt, 2, 4, .45f, 2).Wave(TailWag, 25, 3, .3f, 2.4f);
 
     static Act IdleWashFace() => Once(4.2f)
-        .At(.45f, Head(tilt: -6, turn: 10, nod: 6), Spine(bow: 4), Paw(Right, .095f, .475f, .235f, curl: 45, on: Carrier.Head)).Until(1.7f)
-        .At(2.05f, Head(tilt: -15, turn: 6, nod: 9), Spine(lean: -4), Paw(Right, .22f, .58f, .19f, curl: 45, on: Carrier.Head)).Until(3.1f)
+        .At(.45f, Head(tilt: -6, turn: 10, nod: 6), Spine(bow: 4), Paw(Right, .125f, .515f, .25f, curl: 60, on: Carrier.Head)).Until(1.7f)
+        .At(2.05f, Head(tilt: -15, turn: 6, nod: 9), Spine(lean: -4), Paw(Right, .215f, .65f, .215f, curl: 50, on: Carrier.Head)).Until(3.1f)
         .At(3.5f, Head(tilt: 4, nod: -4))
         .Face(.3f, Lids(35), Gaze(.6f, -.8f)).Face(.55f, Asleep, Mouth(open: .25f), (TongueOut, .6f)).Until(1.7f)
         .Face(1.95f, Pleased, (RightEarDroop, 28)).Until(3.3f).Face(3.55f, Glad)
@@ -31,7 +31,7 @@ static partial class PetClips
     {
         static PetPose Step(int side) => new(
             Hips(x: side * .035f, y: -.005f, tilt: side * 7, turn: side * 10), Spine(lean: -side * 4), Head(tilt: -side * 10),
-            Paw(-side, .29f, .52f, .13f, palm: 1), Paw(side, .14f, .35f, .17f, curl: 40), Foot(-side, x: .02f, y: .04f, toesUp: 22));
+            Paw(-side, .33f, .5f, .13f, palm: 1), Paw(side, .14f, .35f, .17f, curl: 40), Foot(-side, x: .02f, y: .04f, toesUp: 22));
         PetPose dip = new(Hips(y: -.035f), Head(nod: 5), PawsBegging);
 
         return Once(3.8f)
@@ -56,9 +56,9 @@ static partial class PetClips
 
     static Act LevelUp() => Once(5)
         .At(.3f, PawsOnCheeks, Head(nod: -6), Stretch(.04f)).Until(.8f)
-        .At(1.15f, Paw(Left, .31f, .55f, .11f, palm: 1), Paw(Right, .15f, .35f, .16f), Spine(lean: -7), Head(tilt: -7))
+        .At(1.15f, Paw(Left, .335f, .55f, .11f, palm: 1), Paw(Right, .15f, .35f, .16f), Spine(lean: -7), Head(tilt: -7))
         .At(1.5f, PawsBegging)
-        .At(1.85f, Paw(Right, .31f, .55f, .11f, palm: 1), Paw(Left, .15f, .35f, .16f), Spine(lean: 7), Head(tilt: 7))
+        .At(1.85f, Paw(Right, .335f, .55f, .11f, palm: 1), Paw(Left, .15f, .35f, .16f), Spine(lean: 7), Head(tilt: 7))
         .At(2.2f, PawsBegging).At(2.55f, PawsOut).At(3.25f, PawsClasped, Hips(y: -.045f), Spine(bow: 10), Head(nod: 6))
         .At(3.6f, PawsUp, Spine(bow: -6), Head(nod: -8), Foot(Both, x: .04f, y: .02f), Tail(lift: 25))
         .At(4, PawsUp, Head(tilt: 6)).Until(4.5f)

@@ -7,7 +7,7 @@ static partial class PetClips
 {
     static PetPose Bursting => new(
         Hips(y: -.022f, z: -.02f, bow: 6), Spine(bow: 6), Head(nod: -11), Foot(Both, x: -.02f, splay: -30),
-        Paw(Both, .05f, .235f, .165f, curl: 15), Shrug(.015f), Tail(lift: 18, curl: -6), Worried);
+        Paw(Left, .06f, .25f, .175f, akimbo: .6f), Paw(Right, .065f, .265f, .215f, akimbo: .6f), Shrug(.015f), Tail(lift: 18, curl: -6), Worried);
 
     static PetPose Famished => new(Spine(bow: 6), Head(tilt: 5, nod: -3), PawsOnTummy, (BellySwell, -.06f), Tail(curl: -14), Sad);
 
@@ -36,7 +36,7 @@ static partial class PetClips
 
     static Act HungryPointing() => Once(4.6f, Famished)
         .At(.15f, Hips(y: -.012f))
-        .At(.6f, Spine(bow: -3), Head(tilt: -6, nod: -6), Paw(Right, .17f, .49f, .22f, curl: 45, on: Carrier.Head)).Until(2.3f)
+        .At(.6f, Spine(bow: -3), Head(tilt: -6, nod: -6), Paw(Right, .17f, .55f, .245f, curl: 60, on: Carrier.Head)).Until(2.3f)
         .At(2.8f, Spine(bow: 9)).At(3.3f, Head(tilt: 10, nod: -8)).Until(4).Pulse(RightPawOut, -.045f, 4, .7f, 2.3f)
         .Wave(LeftPawOut, .025f, 2, 2.6f, 4.3f).Wave(LeftPawUp, .025f, 2, 2.6f, 4.3f, phase: .25f)
         .Face(.7f, Pleading, Ears(14), Pout(.3f)).Face(1.1f, Pleading, Ears(14), Pout(.95f)).Until(2.2f).Face(2.6f, Sad).Until(3.1f)
@@ -58,7 +58,7 @@ static partial class PetClips
     static Act BoredSigh() => Once(4, Listless)
         .At(.3f, Head(nod: -14), Spine(bow: -4), Shrug(.03f), Paw(Both, .27f, .38f, .11f, palm: 1)).Until(.9f)
         .At(1.3f, Sitting, Stretch(-.09f), Spine(bow: 12), Head(nod: 4))
-        .At(1.7f, Sitting, Spine(lean: -7, bow: 8), Head(tilt: -15, nod: -7), Paw(Right, .17f, .475f, .16f, on: Carrier.Head)).Until(3.1f)
+        .At(1.7f, Sitting, Spine(lean: -7, bow: 8), Head(tilt: -15, nod: -7), Paw(Right, .2f, .5f, .19f, curl: 25, on: Carrier.Head)).Until(3.1f)
         .At(3.45f, Hips(y: -.04f, bow: 10), Foot(Both, z: .02f)).Wave(LeftFootSplay, 14, 2, 1.7f, 3.1f)
         .Face(.25f, Lids(38), Gaze(-.8f, .9f), Mouth(open: .4f, smile: -1.6f)).Face(.9f, Lids(38), Gaze(.8f, .9f), Pout(.2f))
         .Face(1.3f, Lids(100)).Face(1.7f, Gaze(-.8f), Cheeks(.5f), Mouth(smile: -1.7f)).Until(3.2f);
@@ -71,28 +71,28 @@ static partial class PetClips
         .Face(3.25f, Lids(16), Brows(1), Ears(0), Pupils(-.3f)).Until(3.55f);
 
     static Act Yawn(PetPose stance) => Once(4.8f, stance, Weary)
-        .At(.35f, PawsBegging, Shrug(.02f)).At(1, Spine(lean: 3, bow: -8), Head(nod: -9), Stretch(.06f), Paw(Both, .33f, .54f, .06f, curl: 45))
-        .At(1.8f, Spine(lean: -5, bow: -8), Head(tilt: -6, nod: -9), Stretch(.07f), Paw(Both, .34f, .55f, .05f, curl: 45))
+        .At(.35f, PawsBegging, Shrug(.02f)).At(1, Spine(lean: 3, bow: -8), Head(nod: -9), Stretch(.06f), Paw(Both, .345f, .55f, .08f, curl: 45))
+        .At(1.8f, Spine(lean: -5, bow: -8), Head(tilt: -6, nod: -9), Stretch(.07f), Paw(Both, .355f, .56f, .08f, curl: 45))
         .At(2.4f, Stretch(-.04f), Spine(bow: 12))
-        .At(2.9f, Head(tilt: 8, nod: 7), Paw(Left, .16f, .59f, .235f, curl: 45, on: Carrier.Head)).Until(4)
+        .At(2.9f, Head(tilt: 8, nod: 7), Paw(Left, .175f, .65f, .24f, curl: 50, on: Carrier.Head)).Until(4)
         .Wave(LeftPawOut, .02f, 3, 2.9f, 4).Wave(LeftPawUp, .015f, 3, 2.9f, 4, phase: .25f)
         .Face(.3f, Lids(80), Pout(.3f)).Face(.8f, Yawning).Until(1.9f).Face(2.4f, Lids(100)).Face(2.9f, (LeftLid, 100)).Until(4.1f);
 
     static Act DirtyTeeth() => Loop(3.6f, Brows(.3f, slant: 18), Ears(16), Lids(18, slant: 10), (TeethBared, 1), (TeethGrime, 1))
-        .At(.6f, Head(tilt: -8, nod: -5), Paw(Right, .16f, .49f, .22f, curl: 45, on: Carrier.Head)).Until(2.4f)
+        .At(.6f, Head(tilt: -8, nod: -5), Paw(Right, .18f, .53f, .24f, curl: 60, on: Carrier.Head)).Until(2.4f)
         .Wave(RightPawOut, .018f, 5, .7f, 2.3f).Face(.6f, Gaze(.4f, -.8f)).Until(1.6f).Face(1.9f, Gaze(0), (MouthWidth, .15f)).Until(2.8f);
 
     static Act Smelly() => Once(3.8f)
-        .At(.5f, Paw(Left, .31f, .54f, .08f), Spine(lean: -5), Head(tilt: 8, turn: -28, nod: 10)).Until(1.3f)
+        .At(.5f, Paw(Left, .35f, .55f, .02f), Spine(lean: -5), Head(tilt: 2, turn: -30, nod: 16)).Until(1.3f)
         .At(1.55f, Hips(x: .02f), Spine(lean: -7, bow: -6), Head(tilt: -10, turn: 16, nod: -8), Stretch(.05f), PawsOut, (TailPuff, 1))
-        .At(2, Head(tilt: -7, turn: 10, nod: -5), Paw(Left, .15f, .49f, .27f, palm: 1), Paw(Right, .2f, .29f, .05f, curl: 55)).Until(3.1f)
+        .At(2, Head(tilt: -7, turn: 10, nod: -5), Paw(Left, .21f, .5f, .25f, palm: 1, curl: -30), PawOnHip(Right)).Until(3.1f)
         .Pulse(HeadNod, -5, 3, .6f, 1.3f).Wave(LeftPawOut, .05f, 4, 2, 3.1f)
         .Face(.4f, Lids(30), Gaze(-1, -.5f), Pout(.05f)).Until(1.3f).Face(1.42f, Startled, Cheeks(1), Pout(0)).Until(1.7f)
         .Face(1.9f, Disgusted).Until(3.1f).Face(3.4f, Sad);
 
     static Act Scratching() => Once(3.2f)
         .At(.25f, Shrug(.025f), Stretch(.03f))
-        .At(.55f, Head(tilt: -17, nod: 3), Spine(lean: -5), Hips(x: -.02f), Paw(Right, .29f, .6f, .12f, curl: 40, on: Carrier.Head),
+        .At(.55f, Head(tilt: -20, nod: 6), Spine(lean: -5), Hips(x: -.02f), Paw(Right, .3f, .67f, .14f, curl: 45, on: Carrier.Head),
             Foot(Right, y: .03f, toesUp: 20)).Until(1.35f)
         .At(1.6f, Head(tilt: 9, turn: -10, nod: 6), Spine(lean: 6), Hips(x: .015f), PawsOnTummy).Until(2.45f)
         .Wave(RightPawUp, .04f, 5, .5f, 1.4f).Wave(RightFootToesUp, 18, 5, .5f, 1.4f)
@@ -109,7 +109,7 @@ static partial class PetClips
         .Face(.4f, Curious, Pout(.1f), Gaze(-.9f)).Until(1).Face(1.2f, Curious, Pout(.1f), Gaze(.9f)).Until(1.9f).Face(2.25f, Wincing).Until(3);
 
     static Act ArriveTired() => Once(3.2f, Weary)
-        .At(.8f, Spine(bow: -5), Head(tilt: -5, nod: -8), Stretch(.04f), Paw(Right, .12f, .47f, .24f, curl: 30, on: Carrier.Head)).Until(1.9f)
+        .At(.8f, Spine(bow: -5), Head(tilt: -5, nod: -8), Stretch(.04f), Paw(Right, .13f, .51f, .26f, curl: 50, on: Carrier.Head)).Until(1.9f)
         .At(2.5f, Stretch(-.03f), Spine(bow: 13)).Pulse(RightPawForward, .025f, 3, .9f, 1.9f)
         .Face(.7f, Yawning).Until(1.9f).Face(2.4f, Lids(100));
 

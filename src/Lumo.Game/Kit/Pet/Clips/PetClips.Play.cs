@@ -21,9 +21,9 @@ static partial class PetClips
         .Face(.15f, Startled).Face(.4f, Laughing, Ears(12, back: 30)).Until(1.5f).Face(1.75f, Thrilled).Until(2.1f);
 
     static Act InWardrobe() => Loop(4)
-        .At(.8f, Hips(x: .016f, tilt: 4, turn: 12), Spine(lean: -3), Head(tilt: 5, turn: -10), Paw(Right, .2f, .29f, .05f, curl: 55)).Until(1.6f)
-        .At(2.5f, Hips(x: -.016f, tilt: -4, turn: -12), Spine(lean: 3), Head(tilt: -5, turn: 10), Paw(Left, .2f, .29f, .05f, curl: 55)).Until(3.3f)
-        .Face(.8f, Mouth(smile: .6f), Brows(.5f)).Until(1.7f).Face(2.5f, Sly, Lids(22)).Until(3.3f).Sway(TailWag, 14, 2);
+        .At(.8f, Hips(x: .016f, tilt: 4, turn: 12), Spine(lean: -3), Head(tilt: 5, turn: -10), PawOnHip(Right)).Until(1.6f)
+        .At(2.5f, Hips(x: -.016f, tilt: -4, turn: -12), Spine(lean: 3), Head(tilt: -5, turn: 10), PawOnHip(Left)).Until(3.3f)
+        .Face(.8f, Mouth(smile: .6f), Brows(.5f)).Until(1.7f).Face(2.3f, Calm).Face(2.5f, Winking, Mouth(smile: .8f)).Until(3.3f).Sway(TailWag, 14, 2);
 
     /// <summary>Looks itself over on one side at 0.2 seconds, and on the other at 0.8.</summary>
     static Act TryingOn() => Once(2)
@@ -33,8 +33,8 @@ static partial class PetClips
 
     static Act BoughtClothes() => Once(4)
         .At(.35f, PawsUp, Head(nod: -6)).At(.85f, PawsOnCheeks, Head(tilt: 7)).Until(1.3f).At(1.7f, PawsOut).Until(2.1f)
-        .At(2.5f, Hips(x: .025f, tilt: 6), Spine(lean: -9), Head(tilt: -7, nod: -4), Paw(Left, .31f, .54f, .12f, palm: 1),
-            Paw(Right, .2f, .29f, .05f, curl: 55), Foot(Left, x: .035f, y: .015f, z: .04f, toesUp: 40, splay: 20)).Until(3.4f)
+        .At(2.5f, Hips(x: .025f, tilt: 6), Spine(lean: -9), Head(tilt: -7, nod: -4), Paw(Left, .335f, .54f, .12f, palm: 1),
+            PawOnHip(Right), Foot(Left, x: .035f, y: .015f, z: .04f, toesUp: 40, splay: 20)).Until(3.4f)
         .Hop(.2f, .62f, .14f).Hop(1.6f, 2.15f, .1f).Spin(1.55f, 2.2f).Wave(TailWag, 28, 5, .2f, 3.7f)
         .Face(.15f, Thrilled).Until(1.3f).Face(1.5f, Laughing).Until(2.35f).Face(2.55f, Winking).Until(3.45f);
 }

@@ -21,23 +21,25 @@ static partial class PetClips
     /// <summary>On a seat at the height of its own bottom, with its legs hanging over the edge.</summary>
     static PetPose Perched => new(Foot(Both, x: .01f, y: .075f, z: .165f, toesUp: 42), Tail(lift: 12));
 
-    static PetPose PawsOnTummy => Paw(Both, .115f, .285f, .165f, curl: 20);
+    static PetPose PawsOnTummy => Paw(Both, .135f, .285f, .16f, curl: 15, akimbo: .55f);
 
-    static PetPose PawsOnHips => Paw(Both, .2f, .29f, .05f, curl: 55);
+    static PetPose PawsOnHips => PawOnHip(Both);
 
-    static PetPose PawsClasped => Paw(Both, .07f, .385f, .17f, curl: 10);
+    static PetPose PawsClasped => Paw(Both, .08f, .38f, .18f, curl: 10);
 
     static PetPose PawsBegging => Paw(Both, .1f, .41f, .18f, curl: 55);
 
-    static PetPose PawsOnCheeks => Paw(Both, .2f, .5f, .175f, on: Carrier.Head);
+    static PetPose PawsOnCheeks => Paw(Both, .215f, .53f, .185f, curl: 25, on: Carrier.Head);
 
-    static PetPose PawsUp => Paw(Both, .31f, .55f, .11f, palm: 1);
+    static PetPose PawsUp => Paw(Both, .335f, .545f, .11f, palm: 1);
 
     static PetPose PawsOut => Paw(Both, .29f, .39f, .08f, palm: 1);
 
-    static PetPose PawsLimp => Paw(Both, .185f, .245f, .105f);
+    static PetPose PawsLimp => Paw(Both, .195f, .25f, .105f);
 
     static PetPose Slumped => new(Spine(bow: 9), Shrug(-.012f), PawsLimp, (TailLift, -4), (TailCurl, -19));
+
+    static PetPose PawOnHip(int side) => Paw(side, .2f, .285f, .075f, curl: 20, akimbo: 1);
 
     static PetPose Figure(float x = 0, float y = 0, float z = 0, float turn = 0, float tip = 0) => PetPose.From(FigureX, x, y, z, turn, tip);
 
@@ -55,10 +57,12 @@ static partial class PetClips
     static PetPose Tail(float swing = 0, float lift = 0, float curl = 0) => PetPose.From(TailSwing, swing, lift, curl);
 
     /// <summary>Puts a wrist at a place on the standing cat, where x counts outwards on either side.</summary>
-    static PetPose Paw(int side, float x, float y, float z, float palm = 0, float curl = 0, Carrier on = Carrier.Chest)
+    static PetPose Paw(
+        int side, float x, float y, float z, float palm = 0, float curl = 0, float akimbo = 0, Carrier on = Carrier.Chest)
     {
         var offset = new Vector3(x, y, z) - PetSideRig.PawAtEase;
-        return Sided(side, LeftPawOut, offset.X, offset.Y, offset.Z, on == Carrier.Head ? 1 : 0, on == Carrier.Nothing ? 1 : 0, palm, curl);
+        var (onHead, isFixed) = (on == Carrier.Head ? 1 : 0, on == Carrier.Nothing ? 1 : 0);
+        return Sided(side, LeftPawOut, offset.X, offset.Y, offset.Z, onHead, isFixed, palm, curl, akimbo);
     }
 
     /// <summary>Moves a foot from where it stands, where x counts outwards on either side.</summary>

@@ -18,14 +18,14 @@ static partial class PetClips
 
     /// <summary>The blow itself, with which every tap on the head begins.</summary>
     static Act Bopped(float seconds, float force) => Once(seconds)
-        .At(.07f, Stretch(-.1f * force), (HeadStretch, -.16f * force), Shrug(.04f), Head(nod: 6), PawsOut).Face(.05f, Wincing);
+        .At(.07f, Stretch(-.1f * force), (HeadStretch, -.11f * force), Shrug(.04f), Head(nod: 6), PawsOut).Face(.05f, Wincing);
 
     static Act HeadTapFirst() => Bopped(1.4f, force: .8f)
         .At(.28f, Stretch(.03f), PawsBegging).Until(.7f).At(1, Head(tilt: 7)).Wave(HeadTurn, 20, 2.5f, .2f, .8f)
         .Until(1.1f).Face(.6f, Wincing, Mouth(smile: -1.2f)).Face(.8f, Curious, Pout(.2f), Gaze(0, .7f)).Until(1.15f);
 
     static Act HeadTapSecond() => Bopped(2.1f, force: 1)
-        .At(.4f, Head(tilt: 14, nod: 6), Spine(lean: 4), Paw(Left, .29f, .62f, .13f, curl: 40, on: Carrier.Head)).Until(1.5f)
+        .At(.4f, Head(tilt: 19, nod: 9), Spine(lean: 4), Paw(Left, .275f, .73f, .16f, curl: 50, on: Carrier.Head)).Until(1.5f)
         .Wave(LeftPawUp, .025f, 3, .45f, 1.5f).Face(.5f, Wincing, Mouth(open: .7f, smile: -1.8f))
         .Face(.8f, Sad, (LeftLid, 100), (EyesTight, 1), (EyeTears, 1)).Until(1.6f);
 
@@ -38,7 +38,7 @@ static partial class PetClips
 
     /// <summary>Teeters, lands on its bottom, and bounces up again.</summary>
     static Act HeadTapFourth() => Once(4)
-        .At(.15f, Shrug(.02f)).At(.27f, Stretch(-.14f), (HeadStretch, -.2f), Shrug(.04f), PawsOut)
+        .At(.15f, Shrug(.02f)).At(.27f, Stretch(-.14f), (HeadStretch, -.14f), Shrug(.04f), PawsOut)
         .At(.55f, Stretch(.06f), Spine(bow: -14), Head(nod: -8), PawsUp, Foot(Right, y: .06f, z: .08f, toesUp: 50), (TailPuff, 1))
         .At(.8f, Sitting, Stretch(-.14f), PawsOut, Foot(Both, x: .05f, y: .07f, z: .14f, toesUp: 80, splay: 16))
         .At(1.05f, Sitting, Paw(Both, .25f, .27f, .03f)).Until(2.85f).At(3.25f, PawsOut).At(3.6f, Head(tilt: 5))

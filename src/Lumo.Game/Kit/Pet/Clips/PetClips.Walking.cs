@@ -12,7 +12,7 @@ static partial class PetClips
     const float WalkStartSeconds = 1.85f, PaceSeconds = WalkStartSeconds / 3, Stride = .08f, TurnSeconds = .3f;
 
     static PetPose Heading(int side) => new(
-        Figure(turn: side * 68), Hips(y: -.012f, bow: 3), Head(turn: -side * 26, nod: -4), Tail(swing: -66 - side * 10, lift: 24, curl: -5),
+        Figure(turn: side * 62), Hips(y: -.012f, bow: 3), Head(turn: -side * 26, nod: -4), Tail(swing: -68 - side * 10, lift: 24, curl: -5),
         Paw(Both, .215f, .285f, .04f), Mouth(smile: .5f), Brows(.3f), Gaze(side * .5f));
 
     static Act WalkStart(int side) =>

@@ -49,14 +49,17 @@ sealed class PetEye
     public void Follow(PetDials dials)
     {
         float closed = dials[LeftLid, sign] / FixBlendEye.Shut, size = 1 + dials[EyeSize];
-        bool shut = closed > LooksShut, isTight = dials[EyesTight] > .5f, isHappy = dials[EyesHappy] > .5f && !isTight;
-        Seen(Ball, !shut).Scaled(sign * size, size * (1 - .1f * closed));
+
+        // Eyes that shut in joy or pain are squeezed flat: lids half down over a grin would be a leer.
+        float squeezed = Math.Min(closed, Math.Max(dials[EyesHappy], dials[EyesTight])), lowered = closed - squeezed;
+        bool shut = closed > LooksShut || squeezed > .5f, isTight = dials[EyesTight] > .5f, isHappy = dials[EyesHappy] > .5f && !isTight;
+        Seen(Ball, !shut).Scaled(sign * size, size * (1 - .12f * lowered - squeezed));
         Seen(calm, shut && !isHappy && !isTight).Turned(-dials[LidSlant] / 2);
         Seen(happy, shut && isHappy);
         Seen(tight, shut && isTight);
 
-        lid.At(0, float.Lerp(LidOpen, LidShut, closed)).Turned(-dials[LidSlant] * Math.Min(1, closed * 4));
-        lowerLid.At(0, float.Lerp(LowerLidOpen, LowerLidRaised, Math.Max(dials[EyeSquint], closed * dials[EyesHappy])));
+        lid.At(0, float.Lerp(LidOpen, LidShut, lowered)).Turned(-dials[LidSlant] * Math.Min(1, lowered * 4));
+        lowerLid.At(0, float.Lerp(LowerLidOpen, LowerLidRaised, dials[EyeSquint]));
         brow.At(0, BrowHeight * (1 + dials[EyeSize] / 2) + BrowTravel * (dials[LeftBrowUp, sign] - closed)).Turned(-dials[BrowSlant]);
         Faded(bags, dials[EyeBags]);
 
@@ -64,7 +67,7 @@ sealed class PetEye
         var gaze = Vector2.Clamp(new(dials[GazeX], dials[GazeY]), new(-1.2f), new(1.2f));
         Seen(look, !dizzy).At(sign * gaze.X * GazeAcross - CrossEyed, gaze.Y * GazeUp - 1).Scaled(1 + Math.Min(0, dials[PupilSize]) / 2);
         pupil.Scaled(1 + dials[PupilSize] / 2);
-        Seen(glint, !starry).At(0, -26 * closed);
+        Seen(glint, !starry).At(0, -26 * lowered);
         Seen(sparkle, starry);
         Faded(tears, dials[EyeTears]);
         Seen(spiral, dizzy).Turned(dials[EyeSpirals] * 360);

@@ -6,7 +6,7 @@ namespace Lumo.Game;
 /// <summary>Two lips hinged under the nose, and all that opens or pokes out below them.</summary>
 sealed class PetMouth
 {
-    const float BelowEyes = -96, SideTravel = 16, LickTravel = 40;
+    const float BelowEyes = -96, Size = 1.12f, SideDegrees = 16, LickTravel = 40;
 
     /// <summary>Below this smile the lips curve down; and how far they turn for each step of it.</summary>
     const float Frown = -.95f, SmileDegrees = 15, FrownDegrees = 20;
@@ -41,7 +41,7 @@ sealed class PetMouth
     {
         float open = Math.Max(0, dials[MouthOpen]), width = 1 + dials[MouthWidth], smile = dials[MouthSmile];
         bool bared = dials[TeethBared] > .5f, rounded = dials[MouthRound] > .5f && !bared, frowns = smile < Frown;
-        Node.At(0, BelowEyes).Turned(dials[MouthSide] * SideTravel);
+        Node.At(0, BelowEyes).Turned(dials[MouthSide] * SideDegrees).Scaled(Size);
 
         Seen(lips, !bared && !rounded).Scaled(width, 1);
         Seen(cavity, open > .08f).Scaled(float.Lerp(.62f, 1, Math.Min(1, open * 1.6f)) * (frowns ? .85f : 1), .16f + open * .9f);
@@ -55,7 +55,7 @@ sealed class PetMouth
         Seen(teeth, bared).Scaled(width, .8f + open);
         enamel.Tint = Colour.White.Towards(Plaque, dials[TeethGrime]);
         Seen(lick, dials[TongueLick] > .2f).At(dials[LickSide] * LickTravel / 2, -26)
-            .Turned(180 - dials[LickSide] * 55).Scaled(.9f, dials[TongueLick] * .8f);
+            .Turned(180 - dials[LickSide] * 55).Scaled(1, dials[TongueLick] * .9f);
         Faded(drool, dials[DroolDrop] * 4).At(40, -26 - 22 * dials[DroolDrop]).Scaled(.55f, .4f + .4f * dials[DroolDrop]);
     }
 

@@ -20,7 +20,8 @@ sealed class PetRig(Node figure, PetDials dials) : Component
     {
         PoseTrunk();
         var fromHead = head.LocalMatrix * neck.LocalMatrix;
-        Matrix4x4.Invert(chest.LocalMatrix * spine.LocalMatrix * hips.LocalMatrix * figure.LocalMatrix, out var fromModel);
+        var hipsToModel = hips.LocalMatrix * figure.LocalMatrix;
+        Matrix4x4.Invert(chest.LocalMatrix * spine.LocalMatrix * hipsToModel, out var fromModel);
         foreach (var side in sides)
         {
             side.PoseEarAndCheek(dials);
@@ -28,7 +29,7 @@ sealed class PetRig(Node figure, PetDials dials) : Component
             side.PoseLeg(dials, hips);
         }
 
-        tail.Pose(dials, Time.Delta);
+        tail.Pose(dials, hipsToModel, Time.Delta);
     }
 
     void PoseTrunk()

@@ -6,15 +6,15 @@ namespace Lumo.Game;
 sealed class PetSideRig
 {
     /// <summary>Where the right wrist hangs when no clip moves it.</summary>
-    public static readonly Vector3 PawAtEase = new(.2f, .272f, .07f);
+    public static readonly Vector3 PawAtEase = new(.212f, .276f, .07f);
 
     /// <summary>At ease the toes point a little outwards, and the palms face the body.</summary>
     const float UsualSplay = 9, UsualTwist = 75;
 
     /// <summary>A paw this far in front of the chest draws its shoulder after it, and bows its arm round the body.</summary>
-    const float FarForward = .17f, ForwardSlack = .1f, LeastSlack = .015f;
+    const float FarForward = .17f, ForwardSlack = .1f, LeastSlack = .015f, AkimboSlack = .36f;
 
-    static readonly Vector3 ShoulderSlide = new(.01f, -.004f, .042f);
+    static readonly Vector3 ShoulderSlide = new(.01f, -.004f, .042f), AkimboElbow = new(1, .3f, 0);
 
     /// <summary>With the right arm pointing one way its elbow points the other, and it turns with the arm from there.</summary>
     static readonly Vector3 SampleAim = Vector3.Normalize(new(.55f, -.2f, .8f)), SampleElbow = Vector3.Normalize(new(.7f, -.5f, -.6f));
@@ -39,7 +39,7 @@ sealed class PetSideRig
     {
         float droop = dials[LeftEarDroop, side.Sign];
         ear.Turned(roll: -side.Sign * droop, yaw: side.Sign * droop / 4, pitch: -dials[LeftEarBack, side.Sign]);
-        cheek.Scaled(1 + .26f * dials[LeftCheekPuff, side.Sign]);
+        cheek.Scaled(1 + .24f * dials[LeftCheekPuff, side.Sign]);
     }
 
     /// <summary>The matrices lead into the chest's own space, from that of the head and from that of the whole model.</summary>
@@ -54,10 +54,13 @@ sealed class PetSideRig
         shoulder.At(side.Arm.Joint - PetSkeleton.Chest.Joint + ShoulderSlide * outwards * forward + new Vector3(0, dials[ShoulderShrug] / 2, 0));
         var span = target - shoulder.LocalPosition;
         var elbow = Vector3.Transform(SampleElbow * outwards, LimbChain.Arc(SampleAim * outwards, Vector3.Normalize(span)));
-        var forearm = arm.Reach(span, elbow, LeastSlack + ForwardSlack * forward);
+        float akimbo = dials[LeftElbowOut, side.Sign];
+        elbow = Vector3.Lerp(elbow, AkimboElbow * outwards, akimbo);
+        var forearm = arm.Reach(span, elbow, float.Lerp(LeastSlack + ForwardSlack * forward, AkimboSlack, akimbo));
 
         var front = Vector3.Transform(Vector3.UnitZ, Quaternion.Inverse(forearm));
-        float twist = float.Lerp(UsualTwist, float.RadiansToDegrees(MathF.Atan2(-front.Y, front.Z)), dials[LeftPawPalm, side.Sign]);
+        float easyTwist = UsualTwist * (1 - akimbo) * (1 - dials[LeftPawOnHead, side.Sign]);
+        float twist = float.Lerp(easyTwist, float.RadiansToDegrees(MathF.Atan2(-front.Y, front.Z)), dials[LeftPawPalm, side.Sign]);
         paw.Parent!.LocalRotation *= Angles.Rotation(pitch: twist / 2);
         paw.LocalRotation = Angles.Rotation(pitch: twist / 2) * Angles.Rotation(yaw: -side.Sign * dials[LeftPawCurl, side.Sign]);
     }

@@ -7,13 +7,13 @@ static class Cat
 {
     const uint White = 0xFFFFFF, PadPink = 0xFF9DB0;
 
-    public static Model Model() => new(Triangles: 13_000,
+    public static Model Model() => new(Triangles: 13_400,
         Furry(CatFlesh.Head, CatSkin.OfHead) with { Detail = 1.1f },
         Furry(CatFlesh.Body, CatSkin.OfBody) with { ShadedBy = Join(CatFlesh.Body, CatFlesh.Skull), Detail = 1.2f },
         Furry(CatFlesh.Arm, CatSkin.OfArms),
         Furry(CatFlesh.Arm.Flipped(), CatSkin.OfArms),
         Furry(CatFlesh.Tail, CatSkin.OfTail),
-        new Part(CatFlesh.Sole.Mirrored(), PadPink) { Skin = CatSkin.OfBody, ShadedBy = CatFlesh.Sole.Mirrored(), Detail = .9f })
+        new Part(CatFlesh.Sole.Mirrored(), PadPink) { Skin = CatSkin.OfBody, ShadedBy = CatFlesh.Sole.Mirrored(), Detail = .55f })
     {
         Bones = CatSkin.Bones,
         Evenness = .004f,

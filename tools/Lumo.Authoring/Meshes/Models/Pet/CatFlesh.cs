@@ -44,11 +44,7 @@ static class CatFlesh
     public static readonly Shape Body = Melt(.035f, Torso, Join(Leg, Leg.Flipped()));
 
     /// <summary>The pads under a foot, which show when the cat sits.</summary>
-    public static readonly Shape Sole = Join(
-        Egg(V(.098f, .014f, .014f), V(.054f, .018f, .047f)),
-        Egg(V(.066f, .013f, .062f), V(.02f, .017f, .022f)),
-        Egg(V(.099f, .013f, .076f), V(.021f, .017f, .023f)),
-        Egg(V(.132f, .013f, .061f), V(.02f, .017f, .022f)));
+    public static readonly Shape Sole = Join(Pad(.098f, .01f, .034f), Pad(.068f, .058f, .014f), Pad(.099f, .072f, .015f), Pad(.13f, .057f, .014f));
 
     /// <summary>The palm faces +z.</summary>
     public static readonly Shape Paw = Melt(.012f,
@@ -61,4 +57,6 @@ static class CatFlesh
     public static readonly Shape Tail = Tube(
         t => PetSkeleton.Tail[0].Pivot + V(0, t * PetSkeleton.TailBones * PetSkeleton.TailBoneLength, 0),
         t => .032f + .023f * MathF.Sin(t * t * 2.5f));
+
+    static Shape Pad(float x, float z, float radius) => Cylinder(V(x, -.0025f, z), radius, height: .016f, round: .005f);
 }

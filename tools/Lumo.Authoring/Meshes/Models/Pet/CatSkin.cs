@@ -14,7 +14,7 @@ static class CatSkin
     [
         (Head, CatFlesh.Skull),
         .. Pair(side => side.Ear, CatFlesh.Ear.Cut(CatFlesh.Skull.Grown(.01f), 0)),
-        .. Pair(side => side.Cheek, Ball(V(.2f, .59f, .06f), .1f)),
+        .. Pair(side => side.Cheek, Ball(V(.16f, .56f, .09f), .105f)),
     ]);
 
     public static readonly Func<Vector3, float[]> OfBody = Nearest(blur: .016f,
