@@ -31,7 +31,8 @@ static class MeshBaker
         List<ushort> indices = [];
         foreach (var (part, surface) in model.Parts.Zip(simplifier.ReduceTo(model.Triangles)))
         {
-            indices.AddRange(surface.Triangles.SelectMany(t => (int[])[t.A, t.B, t.C]).Select(i => checked((ushort)(vertices.Count + i))));
+            var kept = surface.Triangles.Where(t => part.Facing is not { } way || Vector3.Dot(t.Facing(i => surface.Points[i]), way) > 0);
+            indices.AddRange(kept.SelectMany(t => (int[])[t.A, t.B, t.C]).Select(i => checked((ushort)(vertices.Count + i))));
             vertices.AddRange(surface.Points.Select(point => Vertex(part, point, surface.Cell, part.ShadedBy ?? whole, reach)));
         }
 
@@ -60,7 +61,7 @@ static class MeshBaker
         uint rgb = part.Shading?.Invoke(place) ?? part.Colour;
         uint paint = rgb >> 16 & 0xFF | rgb & 0xFF00 | (rgb & 0xFF) << 16 | (uint)MathF.Round(part.Coat * 255) << 24;
         var (bones, weights) = Strongest(part.Skin?.Invoke(place) ?? [1]);
-        return new(place, Exposure(shade, place, normal, reach), normal, paint, bones, weights);
+        return new(place, Exposure(shade, place, normal, reach), part.Facing ?? normal, paint, bones, weights);
     }
 
     /// <summary>In the open, a step away from the surface is a step away from everything.</summary>

@@ -25,7 +25,7 @@ sealed class Simplifier(float evenness)
         foreach (var own in surface.Triangles)
         {
             var triangle = own.Renumbered(corner => corner + first);
-            var facing = Facing(triangle, corner => corners[corner].Place);
+            var facing = triangle.Facing(corner => corners[corner].Place);
             float area = facing.Length() + surface.Cell * surface.Cell / 1000;
             foreach (int index in (int[])[triangle.A, triangle.B, triangle.C])
             {
@@ -97,8 +97,8 @@ sealed class Simplifier(float evenness)
         foreach (int index in corners[moved].Triangles)
         {
             if (triangles[index].Has(other)) continue;
-            var before = Facing(triangles[index], corner => corners[corner].Place);
-            var after = Facing(triangles[index], corner => corner == moved ? place : corners[corner].Place);
+            var before = triangles[index].Facing(corner => corners[corner].Place);
+            var after = triangles[index].Facing(corner => corner == moved ? place : corners[corner].Place);
             if (Vector3.Dot(before, after) < LeastAlignment * before.Length() * after.Length()) return true;
         }
 
@@ -128,9 +128,6 @@ sealed class Simplifier(float evenness)
             if (surfaceOfTriangle[i] == surface && !gone.Contains(i)) result.Triangles.Add(triangles[i].Renumbered(Number));
         return result;
     }
-
-    static Vector3 Facing(Triangle triangle, Func<int, Vector3> place) =>
-        Vector3.Cross(place(triangle.B) - place(triangle.A), place(triangle.C) - place(triangle.A));
 
     sealed class Corner
     {

@@ -5,6 +5,9 @@ readonly record struct Triangle(int A, int B, int C)
 {
     public bool Has(int corner) => A == corner || B == corner || C == corner;
 
+    /// <summary>Points out of it, and is twice its area long.</summary>
+    public Vector3 Facing(Func<int, Vector3> place) => Vector3.Cross(place(B) - place(A), place(C) - place(A));
+
     public Triangle Renumbered(Func<int, int> number) => new(number(A), number(B), number(C));
 }
 

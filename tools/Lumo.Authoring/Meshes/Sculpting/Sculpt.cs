@@ -13,8 +13,11 @@ static partial class Sculpt
     public static Shape Egg(Vector3 centre, Vector3 radii) => p =>
     {
         var q = (p - centre) / radii;
-        float k = q.Length();
-        return k < 1e-4f ? -MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z)) : k * (k - 1) / (q / radii).Length();
+        float k = q.Length(), least = MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
+
+        // The estimate is far too deep inside a flat egg, where the mesher would take it for solid and leave holes.
+        float deepest = -least * MathF.Sqrt(MathF.Max(0, 1 - k * k));
+        return k < 1e-4f ? -least : MathF.Max(deepest, k * (k - 1) / (q / radii).Length());
     };
 
     /// <summary>Two balls and the cone that wraps them.</summary>

@@ -9,7 +9,7 @@ static partial class PetClips
 
     static PetPose Curious => new(Calm, Brows(.5f), Ears(-5), Mouth(open: .12f), (PupilSize, .15f));
 
-    static PetPose Glad => new(Calm, Brows(.4f), Ears(-4), Mouth(open: .6f, smile: .7f), (EyeSquint, .3f), (CheekBlush, .3f));
+    static PetPose Glad => new(Calm, Brows(.4f), Ears(-4), Mouth(open: .6f, smile: .7f), (EyeSquint, .42f), (CheekBlush, .3f));
 
     static PetPose Pleased => new(Calm, Shut(EyesHappy), Brows(.7f), Mouth(smile: .8f, width: .08f), (CheekBlush, .6f));
 
@@ -17,7 +17,7 @@ static partial class PetClips
 
     static PetPose Blissful => new(Pleased, Brows(.9f, slant: 14), Ears(18, back: 8), (CheekBlush, 1));
 
-    static PetPose Thrilled => new(Glad, Mouth(open: .9f, smile: .9f, width: .1f), Brows(.9f), Pupils(.3f, eyes: .07f), (EyeSparkle, 1));
+    static PetPose Thrilled => new(Glad, Mouth(open: .9f, smile: .9f, width: .1f), Brows(.9f), Pupils(.3f, eyes: .07f), (EyeSparkle, 1), (EyeSquint, 0));
 
     static PetPose Sly => new(Calm, Lids(36), Brows(.3f), Mouth(smile: .7f), (MouthSide, .5f), (RightBrowUp, 1.1f));
 

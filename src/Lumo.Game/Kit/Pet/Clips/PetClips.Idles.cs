@@ -8,7 +8,7 @@ static partial class PetClips
     static Act Idle() => Loop(4)
         .At(.9f, Hips(x: .014f, y: -.004f, tilt: 2.5f), Spine(lean: -2), Head(tilt: 5, turn: 4)).Until(1.6f)
         .At(2.6f, Hips(x: -.014f, y: -.004f, tilt: -2.5f), Spine(lean: 2), Head(tilt: -5, turn: -5, nod: -2)).Until(3.3f)
-        .Face(1, Mouth(smile: .3f)).Face(2.3f, Calm).Face(2.7f, Brows(.5f), Mouth(smile: .6f), (EyeSquint, .25f)).Until(3.4f)
+        .Face(1, Mouth(smile: .3f)).Face(2.3f, Calm).Face(2.7f, Brows(.5f), Mouth(smile: .6f)).Until(3.4f)
         .Sway(TailWag, 12, 2).Sway(LeftPawForward, .012f, 1).Sway(RightPawForward, -.012f, 1);
 
     static Act IdleWave() => Once(2.8f)
@@ -19,7 +19,7 @@ static partial class PetClips
         .Wave(LeftPawOut, .045f, 4, .45f, 2).Wave(LeftPawUp, -.025f, 4, .45f, 2).Wave(HeadTilt, 2, 4, .45f, 2).Wave(TailWag, 25, 3, .3f, 2.4f);
 
     static Act IdleWashFace() => Once(4.2f)
-        .At(.45f, Head(tilt: -6, turn: 10, nod: 6), Spine(bow: 4), Paw(Right, .125f, .515f, .25f, curl: 60, on: Carrier.Head)).Until(1.7f)
+        .At(.45f, Head(tilt: -6, turn: 10, nod: 6), Spine(bow: 4), Paw(Right, .115f, .53f, .255f, curl: 60, on: Carrier.Head)).Until(1.7f)
         .At(2.05f, Head(tilt: -15, turn: 6, nod: 9), Spine(lean: -4), Paw(Right, .215f, .65f, .215f, curl: 50, on: Carrier.Head)).Until(3.1f)
         .At(3.5f, Head(tilt: 4, nod: -4))
         .Face(.3f, Lids(35), Gaze(.6f, -.8f)).Face(.55f, Asleep, Mouth(open: .25f), (TongueOut, .6f)).Until(1.7f)

@@ -18,7 +18,7 @@ static partial class PetClips
         .Face(.5f, Gaze(-.6f, -.9f), Pupils(.25f)).Face(1.5f, Gaze(.6f, -.9f), Pupils(.25f)).Face(1.9f, Curious)
         .Face(2.15f, Curious, Lick(-1)).Face(2.7f, Curious, Lick(1)).Face(2.95f, Glad, Mouth(smile: .7f));
 
-    static Act EagerForFood() => Loop(1.2f, AtTheTable, PawsBegging, Spine(bow: 3), Head(nod: -6), Thrilled, (EyeSquint, 0), (MouthOpen, 1.1f), (DroolDrop, .7f))
+    static Act EagerForFood() => Loop(1.2f, AtTheTable, PawsBegging, Spine(bow: 3), Head(nod: -6), Thrilled, (MouthOpen, 1.1f), (DroolDrop, .7f))
         .Sway(HipsY, .007f, 3).Sway(LeftPawUp, .014f, 3).Sway(RightPawUp, -.014f, 3).Sway(TailWag, 32, 2).Sway(MouthOpen, .07f, 3);
 
     static Act RefusingFood() => Loop(2, AtTheTable, (FingerShun, 1.8f), Spine(bow: -5), Head(nod: -5), (BellySwell, .1f),

@@ -16,7 +16,7 @@ static partial class PetClips
 
     static PetPose Sitting => new(
         Hips(y: -Seat + .008f, z: -.03f), Foot(Both, x: .035f, y: .006f, z: .135f, toesUp: 68, splay: 12), Tail(lift: 18, curl: -4),
-        Paw(Both, .19f, .28f, .1f));
+        Paw(Both, .215f, .3f, .105f));
 
     /// <summary>On a seat at the height of its own bottom, with its legs hanging over the edge.</summary>
     static PetPose Perched => new(Foot(Both, x: .01f, y: .075f, z: .165f, toesUp: 42), Tail(lift: 12));
@@ -27,7 +27,7 @@ static partial class PetClips
 
     static PetPose PawsClasped => Paw(Both, .08f, .38f, .18f, curl: 10);
 
-    static PetPose PawsBegging => Paw(Both, .1f, .41f, .18f, curl: 55);
+    static PetPose PawsBegging => Paw(Both, .11f, .4f, .195f, curl: 55);
 
     static PetPose PawsOnCheeks => Paw(Both, .215f, .53f, .185f, curl: 25, on: Carrier.Head);
 

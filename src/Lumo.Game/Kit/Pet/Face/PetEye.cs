@@ -9,10 +9,10 @@ sealed class PetEye
     const float FromNose = 112, BrowHeight = 104, BrowTravel = 22, GazeAcross = 20, GazeUp = 18, CrossEyed = 6;
 
     /// <summary>Where the edges of the lids lie, open and shut, and how thick their lines are.</summary>
-    const float LidOpen = 84, LidShut = -52, LowerLidOpen = -84, LowerLidRaised = -22, Lashes = 12, LowerLashes = 4;
+    const float LidOpen = 84, LidShut = -52, LowerLidOpen = -76, LowerLidRaised = -22, Lashes = 12, LowerLashes = 4;
 
-    /// <summary>The share of a lid's way past which the eye is drawn as one line.</summary>
-    const float LooksShut = .86f;
+    /// <summary>The share of a lid's way before which it is not worth drawing, and past which the eye is drawn as one line.</summary>
+    const float Ajar = .02f, LooksShut = .86f;
 
     readonly int sign;
     readonly Node look, pupil, glint, sparkle, tears, spiral, lid, lowerLid, calm, happy, tight, brow, bags;
@@ -58,8 +58,8 @@ sealed class PetEye
         Seen(happy, shut && isHappy);
         Seen(tight, shut && isTight);
 
-        lid.At(0, float.Lerp(LidOpen, LidShut, lowered)).Turned(-dials[LidSlant] * Math.Min(1, lowered * 4));
-        lowerLid.At(0, float.Lerp(LowerLidOpen, LowerLidRaised, dials[EyeSquint]));
+        Seen(lid, lowered > Ajar).At(0, float.Lerp(LidOpen, LidShut, lowered)).Turned(-dials[LidSlant] * Math.Min(1, lowered * 4));
+        Seen(lowerLid, dials[EyeSquint] > Ajar).At(0, float.Lerp(LowerLidOpen, LowerLidRaised, dials[EyeSquint]));
         brow.At(0, BrowHeight * (1 + dials[EyeSize] / 2) + BrowTravel * (dials[LeftBrowUp, sign] - closed)).Turned(-dials[BrowSlant]);
         Faded(bags, dials[EyeBags]);
 

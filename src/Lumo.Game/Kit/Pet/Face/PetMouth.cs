@@ -30,7 +30,7 @@ sealed class PetMouth
             lips,
             Part("mouth-round", 80, 90).As(out round),
             Part("teeth", 130, 70).At(0, -22).As(out teeth),
-            Part("tongue", 60, 110).As(out lick),
+            Part("lick", 60, 110).As(out lick),
             Part("drop", 50, 70).As(out drool));
         enamel = teeth.Get<Picture>();
     }

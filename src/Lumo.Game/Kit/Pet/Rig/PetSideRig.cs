@@ -9,7 +9,7 @@ sealed class PetSideRig
     public static readonly Vector3 PawAtEase = new(.212f, .276f, .07f);
 
     /// <summary>At ease the toes point a little outwards, and the palms face the body.</summary>
-    const float UsualSplay = 9, UsualTwist = 75;
+    const float UsualSplay = 9, UsualTwist = 90;
 
     /// <summary>A paw this far in front of the chest draws its shoulder after it, and bows its arm round the body.</summary>
     const float FarForward = .17f, ForwardSlack = .1f, LeastSlack = .015f, AkimboSlack = .36f;
@@ -17,7 +17,7 @@ sealed class PetSideRig
     static readonly Vector3 ShoulderSlide = new(.01f, -.004f, .042f), AkimboElbow = new(1, .3f, 0);
 
     /// <summary>With the right arm pointing one way its elbow points the other, and it turns with the arm from there.</summary>
-    static readonly Vector3 SampleAim = Vector3.Normalize(new(.55f, -.2f, .8f)), SampleElbow = Vector3.Normalize(new(.7f, -.5f, -.6f));
+    static readonly Vector3 SampleAim = Vector3.Normalize(new(.55f, -.2f, .8f)), SampleElbow = Vector3.Normalize(new(.55f, -.7f, -.55f));
 
     readonly PetSkeleton.Side side;
     readonly Node ear, cheek, shoulder, paw, thigh, foot;

@@ -58,5 +58,5 @@ static class CatFlesh
         t => PetSkeleton.Tail[0].Pivot + V(0, t * PetSkeleton.TailBones * PetSkeleton.TailBoneLength, 0),
         t => .032f + .023f * MathF.Sin(t * t * 2.5f));
 
-    static Shape Pad(float x, float z, float radius) => Cylinder(V(x, -.0025f, z), radius, height: .016f, round: .005f);
+    static Shape Pad(float x, float z, float radius) => Egg(V(x, -.0008f, z), V(radius, .003f, radius));
 }
