@@ -37,12 +37,7 @@ static class AudioCommands
 
     static void Bake(Recording recording)
     {
-        var path = $"{Folder}/{recording.Clip}.ogg";
-        var master = recording.Master();
-        OggFile.Write(path, master);
-        var baked = OggFile.Read(path);
-        if (baked[0].Length != master[0].Length)
-            throw new IOException($"{path} decodes to {baked[0].Length} samples, not {master[0].Length}.");
+        var baked = OggFile.Write($"{Folder}/{recording.Clip}.ogg", recording.Master());
         var peak = Loudness.Decibels(baked.Max(channel => channel.Peak));
         Console.WriteLine($"{recording.Clip,-28} {baked[0].Seconds,6:F2} s   level {recording.LoudnessOf(baked):F1} dB   peak {peak:F1} dB");
     }

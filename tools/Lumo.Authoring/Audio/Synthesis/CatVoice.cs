@@ -58,6 +58,8 @@ static class CatVoice
             return Say(syllable, every * (0.8 + 0.01 * i), [hertz * 0.92, hertz * 1.08, hertz * 0.9]) * (1 - 0.45 * i / count);
         });
 
+    public static Wave Inhale(double seconds) => Whoosh(seconds, [900, 1500], 2) * 0.18;
+
     /// <summary>Lips parting.</summary>
     public static Wave Smack(double hertz = 1100) => Tick(hertz * 1.8, 0.018) * 0.6 + Bubble(hertz * 0.6, 0.04).At(0.006) * 0.7;
 
