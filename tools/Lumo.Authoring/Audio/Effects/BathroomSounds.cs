@@ -22,7 +22,8 @@ static class BathroomSounds
             (Creak(0.16, [620, 820], 1300) + Creak(0.2, [700, 940, 880], 1400).At(0.19) + Knock(500, 0.05).At(0.4) * 0.5).OnTiles()),
         Effect(Sound.WaterDrip, -28, () => (Bubble(820, 0.09) + Tick(2500, 0.006) * 0.2).OnTiles()),
         Effect(Sound.Splash, -23, () =>
-            (Air(0.55, [1000, 2200, 1500], 0.7).Struck(0.015) + Bubble(210, 0.14) * 0.6 + Bubbles(0.6, 18, 500, 1800).At(0.06) * 0.4).OnTiles()),
+            (Air(0.55, [1000, 2200, 1500], 0.7).Struck(0.015) + Bubble(210, 0.14) * 0.6 + Bubbles(0.6, 18, 500, 1800).At(0.06) * 0.4)
+            .OnTiles()),
 
         Voice(Sound.ToiletEffort, () => Say("mnn", 0.45, [420, 480], 0.025) * 0.7 + Say("mnnnm", 0.9, [440, 520, 600], 0.035).At(0.6), -24),
         Effect(Sound.ToiletPlop, -24, () => (Bubble(300, 0.14) + Bubbles(0.2, 3, 700, 1200).At(0.1) * 0.25).OnTiles()),

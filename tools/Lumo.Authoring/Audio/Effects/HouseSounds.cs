@@ -29,7 +29,8 @@ static class HouseSounds
         Effect(Sound.BirdSong, -30, () => Birds.Phrase(2100).InRoom(0.2, 0.8)),
         Effect(Sound.LeafRustle, -33, () => Rustle(1.1, 2600) + Rustle(0.7, 3200).At(0.7) * 0.5),
         Effect(Sound.ButterflyFlutter, -34, () =>
-            (Air(1.2, [900, 1300, 1000, 1400], 1.5).Fluttered(15).Faded(0.3, 0.6) + MusicBox.Play("A6 G6 C7", 0.22).At(0.15) * 0.15).InRoom()),
+            (Air(1.2, [900, 1300, 1000, 1400], 1.5).Fluttered(15).Faded(0.3, 0.6) + MusicBox.Play("A6 G6 C7", 0.22).At(0.15) * 0.15)
+            .InRoom()),
 
         // Sounded together they make a major third: a hello from down the street.
         Effect("car-horn-1", -32, () => Toot(349)),

@@ -23,7 +23,8 @@ static class SleepVoices
             Series(3, 0.27, i => Smack(1000 - i * 90)) * 0.7 + Say("mnam", 0.6, [420, 440, 340], breathy: 0.2).At(0.85), Drowsy),
 
         Voice(Sound.Snore, () => Snore(), -29),
-        Voice(Sound.DreamMumble, () => Mumble(2, 480) + Say("mrrui", 0.45, [420, 470, 600], breathy: 0.2).At(1) * 0.7 + Snore().At(1.7), -28),
+        Voice(Sound.DreamMumble, () =>
+            Mumble(2, 480) + Say("mrrui", 0.45, [420, 470, 600], breathy: 0.2).At(1) * 0.7 + Snore().At(1.7), -28),
 
         Effect(Sound.BlanketRustle, -29, () => Rustle(0.6, 1100) + Rustle(0.5, 800).At(0.45) * 0.7),
         Voice(Sound.WakeStretch, () => Say("mmnniieaah", 1.5, [400, 500, 640, 760, 600, 440], 0.025, 0.15), -21),
@@ -33,8 +34,8 @@ static class SleepVoices
     ];
 
     static Wave Mumble(int syllables, double hertz) =>
-        Series(syllables, 0.36, i => Say("mniam", 0.32 + 0.04 * i, [hertz - 30 * i, hertz + 20 - 30 * i, hertz - 50 - 30 * i], breathy: 0.25))
-            .LowPass(2200);
+        Series(syllables, 0.36, i =>
+            Say("mniam", 0.32 + 0.04 * i, [hertz - 30 * i, hertz + 20 - 30 * i, hertz - 50 - 30 * i], breathy: 0.25)).LowPass(2200);
 
     /// <summary>A flutter on the way in and a tiny whistle on the way out.</summary>
     static Wave Snore() =>

@@ -27,7 +27,7 @@ static class Outdoors
         return breeze * 0.5 + (leaves * 0.15 + birds + birds.Echoes(1.2, ear) * 0.4).Looped(GardenSeconds);
     }
 
-    /// <summary>A steady putter over the hum of tyres. The game fades it in and out from anywhere in the loop, so it never changes gear.</summary>
+    /// <summary>A putter over the hum of tyres. The game fades in from anywhere in the loop, so it never changes gear.</summary>
     static Wave Engine(int firings, double body)
     {
         var putter = Series((int)(firings * EngineSeconds), 1.0 / firings, i =>
