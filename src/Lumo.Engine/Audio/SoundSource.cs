@@ -1,0 +1,44 @@
+namespace Lumo.Engine;
+
+/// <summary>Plays one clip at a time for as long as its node is active. A muted source plays on unheard.</summary>
+/// <param name="clip">The path under "audio/" without the ending.</param>
+public sealed class SoundSource(string clip) : Component
+{
+    Voice? voice;
+
+    public string Clip { get; set; } = clip;
+
+    public float Volume { get; set; } = 1;
+
+    public bool Mute { get; set; }
+
+    public bool Loop { get; set; }
+
+    public bool PlaysWhenShown { get; init; }
+
+    public bool IsPlaying => voice is { Ended: false };
+
+    public float Seconds => World.Resources.SoundSeconds(Clip);
+
+    /// <summary>Plays from the beginning, even if it was playing.</summary>
+    public void Play()
+    {
+        Stop();
+        if (Node.Active) voice = World.Mixer.Start(Clip, this);
+    }
+
+    public void Stop() => voice?.Ended = true;
+
+    public Tween FadeTo(float volume, float seconds)
+    {
+        float from = Volume;
+        return Node.Animate(seconds, Ease.Linear, share => Volume = float.Lerp(from, volume, share));
+    }
+
+    protected override void Enabled()
+    {
+        if (PlaysWhenShown) Play();
+    }
+
+    protected override void Disabled() => Stop();
+}

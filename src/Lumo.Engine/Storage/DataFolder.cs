@@ -1,0 +1,33 @@
+namespace Lumo.Engine;
+
+/// <summary>The folder that holds a player's files. The writing operations are virtual so that a test can make them fail.</summary>
+public class DataFolder(string path)
+{
+    public string Path { get; } = System.IO.Path.GetFullPath(path);
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    /// <summary>Returns only when the bytes have reached the disk.</summary>
+    public virtual void Write(string name, ReadOnlySpan<byte> content)
+    {
+        using var file = Open(name, FileMode.Create, FileShare.Read);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+
+    public virtual void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    /// <summary>Opens a file for writing, and makes the folders that lead to it.</summary>
+    public FileStream Open(string name, FileMode mode, FileShare sharing)
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(PathOf(name))!);
+        return new(PathOf(name), mode, FileAccess.Write, sharing);
+    }
+
+    /// <summary>Whether an exception is the disk saying no, as opposed to a fault of ours.</summary>
+    public static bool IsRefusal(Exception fault) => fault is IOException or UnauthorizedAccessException;
+}

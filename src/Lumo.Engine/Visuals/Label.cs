@@ -1,0 +1,17 @@
+namespace Lumo.Engine;
+
+public enum Alignment { Centre, Left, Right }
+
+/// <summary>Text in its node's box, which wraps and then shrinks until it fits. It is given in reading order in every script.</summary>
+public sealed class Label(string text, float fontSize) : Visual
+{
+    public string Text { get; set; } = text;
+
+    public float FontSize { get; set; } = fontSize;
+
+    public Colour Colour { get; set; } = Colour.White;
+
+    public Colour? Outline { get; set; }
+
+    public Alignment Alignment { get; init; }
+}

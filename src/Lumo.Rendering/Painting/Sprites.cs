@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+
+namespace Lumo.Rendering;
+
+/// <summary>Art at one size in pixels. It has its texture once the frame's missing sprites have been painted.</summary>
+sealed class Sprite(Art art, Vector2 pixels, bool stretch)
+{
+    public (Art Art, Vector2 Pixels, bool Stretch) Key { get; } = (art, pixels, stretch);
+
+    public Texture? Texture { get; set; }
+
+    /// <inheritdoc cref="Painting.Corner"/>
+    public Vector2 Corner { get; set; }
+
+    /// <inheritdoc cref="Painting.Extent"/>
+    public Vector2 Extent { get; set; }
+
+    public long LastShown { get; set; }
+
+    public bool Dropped { get; set; }
+}
+
+/// <summary>Keeps every visual supplied with its art at about the size that it is shown, and forgets what is no longer shown.</summary>
+sealed class Sprites(GL gl, Painter painter) : IDisposable
+{
+    const int LongestSide = 2560, LetteringFrames = 90;
+    const float TooSoft = 1.1f, FarTooSoft = 1.6f, TooFine = 0.6f, Steady = 0.003f, StepsPerDoubling = 4;
+
+    /// <summary>How many times the window's own pixels may be kept for things that are out of sight.</summary>
+    const int SpareWindows = 24;
+
+    readonly Dictionary<(Art, Vector2, bool), Sprite> sprites = [];
+    readonly List<Sprite> missing = [], doomed = [];
+    long frame, bytes;
+
+    /// <summary>Pixels to a canvas unit.</summary>
+    public float CanvasDensity { get; set; }
+
+    /// <param name="density">Pixels to a unit of the box, as it is shown now.</param>
+    public Sprite For(Visual visual, Art art, Vector2 box, float density, bool stretch = false)
+    {
+        var slot = (Slot)(visual.Cache ??= new Slot());
+        bool steady = Math.Abs(density - slot.LastDensity) <= density * Steady;
+        slot.LastDensity = density;
+
+        // While a thing zooms it makes do with the pixels that it has; it is repainted when it comes to rest.
+        float ratio = density / slot.Density;
+        bool fresh = slot.Sprite is not { Dropped: false } || slot.Box != box || !slot.Sprite.Key.Art.Equals(art);
+        if (fresh || ratio > FarTooSoft || (steady && ratio is > TooSoft or < TooFine))
+        {
+            slot.Density = Round(steady ? density : Math.Max(density, CanvasDensity));
+            (slot.Box, slot.Sprite) = (box, At(art, box * slot.Density, stretch));
+        }
+
+        slot.Sprite!.LastShown = frame;
+        return slot.Sprite;
+    }
+
+    public Sprite For(Label label, string font, float density)
+    {
+        var look = new TextLook(label.Text, font, label.FontSize, label.Colour, label.Outline, label.Alignment, label.Node.Size);
+        var art = (label.Cache as Slot)?.Sprite?.Key.Art is Lettering last && last.Look == look ? last : new Lettering(look);
+        return For(label, art, look.Box, density);
+    }
+
+    public Sprite At(Art art, Vector2 pixels, bool stretch)
+    {
+        pixels = Vector2.Max(Vector2.One, Vector2.Round(pixels * Math.Min(1, LongestSide / Math.Max(pixels.X, pixels.Y))));
+        if (!sprites.TryGetValue((art, pixels, stretch), out var sprite))
+        {
+            sprite = new(art, pixels, stretch);
+            sprites.Add(sprite.Key, sprite);
+            missing.Add(sprite);
+        }
+
+        sprite.LastShown = frame;
+        return sprite;
+    }
+
+    public void PaintMissing()
+    {
+        if (missing.Count > 0) Paint([.. missing]);
+        missing.Clear();
+    }
+
+    /// <param name="sceneChanged">Drops all that this frame did not show.</param>
+    public void EndFrame(bool sceneChanged)
+    {
+        float windowBytes = 4 * MathF.Pow(CanvasDensity * Screen.Height, 2) * 9 / 16;
+        long oldest = frame;
+        foreach (var sprite in sprites.Values) oldest = Math.Min(oldest, sprite.LastShown);
+        long keepFrom = sceneChanged ? frame : bytes > SpareWindows * windowBytes ? Math.Min(oldest + 1, frame) : 0;
+        foreach (var sprite in sprites.Values)
+        {
+            if (sprite.LastShown < (sprite.Key.Art is Lettering ? Math.Max(keepFrom, frame - LetteringFrames) : keepFrom)) doomed.Add(sprite);
+        }
+
+        foreach (var sprite in doomed) Drop(sprite);
+        doomed.Clear();
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var sprite in sprites.Values.ToList()) Drop(sprite);
+    }
+
+    /// <summary>Densities come in steps, so that things of nearly one size share their pixels; one step is the canvas's own.</summary>
+    float Round(float density) =>
+        CanvasDensity * MathF.Pow(2, MathF.Ceiling(MathF.Log2(density / CanvasDensity) * StepsPerDoubling - 0.2f) / StepsPerDoubling);
+
+    void Paint(Sprite[] wanted)
+    {
+        var paintings = new Painting[wanted.Length];
+        Parallel.For(0, wanted.Length, i => paintings[i] = painter.Paint(wanted[i].Key.Art, wanted[i].Key.Pixels, wanted[i].Key.Stretch));
+        foreach (var (sprite, painting) in wanted.Zip(paintings))
+        {
+            using var pixels = painting.Pixels;
+            (sprite.Texture, sprite.Corner, sprite.Extent) = (new(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan()), painting.Corner, painting.Extent);
+            bytes += sprite.Texture.Bytes;
+        }
+    }
+
+    void Drop(Sprite sprite)
+    {
+        sprites.Remove(sprite.Key);
+        sprite.Dropped = true;
+        bytes -= sprite.Texture?.Bytes ?? 0;
+        sprite.Texture?.Dispose();
+    }
+
+    sealed class Slot
+    {
+        public Sprite? Sprite;
+        public Vector2 Box;
+        public float Density, LastDensity;
+    }
+}
