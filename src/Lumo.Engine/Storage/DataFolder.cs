@@ -21,11 +21,11 @@ public class DataFolder(string path)
 
     public virtual void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
-    /// <summary>Opens a file for writing, and makes the folders that lead to it.</summary>
+    /// <summary>Opens a file for unbuffered writing, and makes the folders that lead to it.</summary>
     public FileStream Open(string name, FileMode mode, FileShare sharing)
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(PathOf(name))!);
-        return new(PathOf(name), mode, FileAccess.Write, sharing);
+        return new(PathOf(name), mode, FileAccess.Write, sharing, bufferSize: 0);
     }
 
     /// <summary>Whether an exception is the disk saying no, as opposed to a fault of ours.</summary>

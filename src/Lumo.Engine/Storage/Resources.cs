@@ -22,6 +22,8 @@ public sealed class Resources(string folder)
     readonly ConcurrentDictionary<string, object> tables = [];
     readonly ConcurrentDictionary<string, float> soundLengths = [];
 
+    public string Folder => folder;
+
     /// <summary>The assets folder beside the program or, in a source tree, in the nearest folder above it.</summary>
     public static Resources Near(string programFolder)
     {

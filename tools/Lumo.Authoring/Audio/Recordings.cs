@@ -5,7 +5,11 @@ static class Recordings
 {
     public static Recording[] All =>
     [
-        .. InterfaceSounds.All,
-        OpeningMusic.Recording, .. SwingMusic.All,
+        .. InterfaceSounds.All, .. RewardSounds.All, .. HouseSounds.All, .. BathroomSounds.All,
+        .. HappyVoices.All, .. NeedyVoices.All, .. SleepVoices.All, .. PokeSounds.All, .. BodySounds.All,
+        OpeningMusic.Recording, LevelUpMusic.Recording, Lullaby.Recording,
+        HomeMusic.Recording, ToiletMusic.Recording, HungryMusic.Recording,
+        SleepyMusic.Recording, BoredMusic.Recording, FilthyMusic.Recording,
+        .. SwingMusic.All, .. HappyMusic.All, .. Outdoors.All,
     ];
 }

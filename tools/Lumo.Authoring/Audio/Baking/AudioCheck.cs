@@ -16,8 +16,12 @@ static class AudioCheck
         var recipes = Recordings.All.ToDictionary(recording => recording.Clip);
         var measured = clips.Where(recipes.ContainsKey).AsParallel().Select(clip =>
         {
-            var channels = OggFile.Read(Path.Combine(folder, clip + ".ogg"));
-            return (Clip: clip, channels[0].Length, Faults: Faults(recipes[clip], channels).ToList());
+            var path = Path.Combine(folder, clip + ".ogg");
+            var channels = OggFile.Read(path);
+            var faults = Faults(recipes[clip], channels).ToList();
+            if (channels[0].Length != OggFile.StatedLength(path))
+                faults.Add("does not decode to its own length");
+            return (Clip: clip, channels[0].Length, Faults: faults);
         }).ToList();
         var layers = SwingMusic.All.Select(layer => layer.Clip).ToHashSet();
         return

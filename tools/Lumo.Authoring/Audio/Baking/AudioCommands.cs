@@ -30,21 +30,18 @@ static class AudioCommands
     {
         var known = Recordings.All.Where(recording => recording.Folder == subfolder).ToDictionary(recording => recording.Name);
         List<string> unknown = [.. names.Except(known.Keys).Select(name => $"There is no recipe for {subfolder}/{name}.")];
+        var chosen = known.Values.Where(recording => names.Length == 0 || names.Contains(recording.Name));
+        // Each tune in the making holds hundreds of megabytes.
         if (unknown.Count == 0)
-            Parallel.ForEach(names.Length == 0 ? known.Keys : names.Distinct(), new() { MaxDegreeOfParallelism = 4 }, name => Bake(known[name]));
+            Parallel.ForEach(chosen, new() { MaxDegreeOfParallelism = 4 }, Bake);
         return unknown;
     }
 
     static void Bake(Recording recording)
     {
-        var path = $"{Folder}/{recording.Clip}.ogg";
-        var master = recording.Master();
-        OggFile.Write(path, master);
-        var baked = OggFile.Read(path);
-        if (baked[0].Length != master[0].Length)
-            throw new IOException($"{path} decodes to {baked[0].Length} samples, not {master[0].Length}.");
+        var baked = OggFile.Write($"{Folder}/{recording.Clip}.ogg", recording.Master());
         var peak = Loudness.Decibels(baked.Max(channel => channel.Peak));
-        Console.WriteLine($"{recording.Clip,-28} {baked[0].Seconds,6:F2} s   level {recording.LoudnessOf(baked):F1} dB   peak {peak:F1} dB");
+        Console.WriteLine($"{recording.Clip,-28} {baked[0].Seconds,6:F2} s, level {recording.LoudnessOf(baked):F1} dB, peak {peak:F1} dB");
     }
 
     /// <summary>Runs a job, prints its complaints and gives the exit code.</summary>

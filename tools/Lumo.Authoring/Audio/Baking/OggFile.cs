@@ -7,21 +7,27 @@ namespace Lumo.Authoring;
 /// <summary>Writes Ogg Vorbis with <c>oggenc</c>, and reads it back with the decoder that the game uses.</summary>
 static class OggFile
 {
-    public static void Write(string path, Wave[] channels)
+    static readonly string[] Qualities = ["4", "4.2", "3.8", "4.4", "3.6", "4.6", "3.4", "4.8"];
+
+    /// <summary>Writes the file, and gives back what the game will hear of it.</summary>
+    public static Wave[] Write(string path, Wave[] channels)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        // The stream's serial number is random unless given, and an unchanged recipe should bake to the same bytes.
-        using var encoder = StartEncoder(
-            "--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Wave.Rate}", "--quality=4", "--serial=1", "-o", path, "-");
-        using (var input = new BinaryWriter(new BufferedStream(encoder.StandardInput.BaseStream)))
+        // NVorbis misplaces the end of a file whose first page happens to close between a long block and a short one,
+        // and a loop would then gain a gap. A slightly different quality moves the page's end.
+        foreach (var quality in Qualities)
         {
-            for (var i = 0; i < channels[0].Length; i++)
-                foreach (var channel in channels)
-                    input.Write((short)Math.Round(channel.Samples[i] * short.MaxValue));
+            Encode(path, channels, quality);
+            var heard = Read(path);
+            if (heard[0].Length == channels[0].Length)
+                return heard;
         }
-        encoder.WaitForExit();
-        if (encoder.ExitCode != 0)
-            throw new IOException($"oggenc could not write {path}.");
+        throw new IOException($"{path} does not decode to its own length.");
+    }
+
+    public static long StatedLength(string path)
+    {
+        using var reader = new VorbisReader(path);
+        return reader.TotalSamples;
     }
 
     public static Wave[] Read(string path)
@@ -37,9 +43,24 @@ static class OggFile
         }
         if (reader.SampleRate != Wave.Rate)
             throw new IOException($"{path} is at {reader.SampleRate} Hz, not {Wave.Rate}.");
-        if (channels[0].Count != reader.TotalSamples)
-            throw new IOException($"{path} holds {reader.TotalSamples} samples but decodes to {channels[0].Count}.");
         return [.. channels.Select(channel => new Wave([.. channel]))];
+    }
+
+    static void Encode(string path, Wave[] channels, string quality)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // The stream's serial number is random unless given, and an unchanged recipe should bake to the same bytes.
+        using var encoder = StartEncoder(
+            "--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Wave.Rate}", "-q", quality, "--serial=1", "-o", path, "-");
+        using (var input = new BinaryWriter(new BufferedStream(encoder.StandardInput.BaseStream)))
+        {
+            for (var i = 0; i < channels[0].Length; i++)
+                foreach (var channel in channels)
+                    input.Write((short)Math.Round(channel.Samples[i] * short.MaxValue));
+        }
+        encoder.WaitForExit();
+        if (encoder.ExitCode != 0)
+            throw new IOException($"oggenc could not write {path}.");
     }
 
     static Process StartEncoder(params string[] arguments)

@@ -22,6 +22,9 @@ sealed record Recording(string Folder, string Name, double Level, bool Loops, Fu
     public static Recording Effect(string name, double level, Func<Wave> make) =>
         new(EffectsFolder, name, level, Loops: false, () => [Tidied(make())]);
 
+    /// <summary>An effect in Ruvik's voice, which is always heard in the same small room.</summary>
+    public static Recording Voice(Sound sound, Func<Wave> make, double level = -20) => Effect(sound, level, () => make().InRoom(0.1, 0.4));
+
     public static Recording EffectLoop(Sound sound, double level, Func<Wave> make) =>
         new(EffectsFolder, NameOf(sound), level, Loops: true, () => [make()]);
 
@@ -43,7 +46,7 @@ sealed record Recording(string Folder, string Name, double Level, bool Loops, Fu
 
     static string NameOf(Sound sound) => JsonNamingPolicy.KebabCaseLower.ConvertName(sound.ToString());
 
-    /// <summary>Drops rumble and the inaudible end of the tail, and leaves a moment of silence for the encoder to smear the attack into.</summary>
+    /// <summary>Drops rumble and the inaudible end of the tail, and leaves a moment for the encoder to smear the attack into.</summary>
     static Wave Tidied(Wave wave)
     {
         var clean = wave.HighPass(45).Normalised();

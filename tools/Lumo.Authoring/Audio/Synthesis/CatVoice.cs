@@ -19,7 +19,8 @@ static class CatVoice
             return mouths[(int)position].Towards(mouths[Math.Min((int)position + 1, mouths.Length - 1)], position % 1);
         }
 
-        var breath = Air(seconds, [.. mouths.Select(mouth => mouth.Low)], 2.5) + Air(seconds, [.. mouths.Select(mouth => mouth.High)], 4) * 0.5;
+        var breath = Air(seconds, [.. mouths.Select(mouth => mouth.Low)], 2.5)
+            + Air(seconds, [.. mouths.Select(mouth => mouth.High)], 4) * 0.5;
         // No living throat holds a pitch or a level perfectly still, and one that does sounds like a machine.
         var jitter = Noise(seconds + 0.01).LowPass(45).Normalised().Samples;
         double phase = 0;
@@ -33,7 +34,7 @@ static class CatVoice
             phase += Math.Tau * hertz / Wave.Rate;
             var voice = Buzz(phase, hertz, mouth) * mouth.Voice * (1 - breathy) * (1 + 0.15 * unsteady);
             return (voice + air * (2 * mouth.Breath + breathy * mouth.Voice)) * (1 - roll);
-        }).Faded(Math.Min(0.035, seconds / 5), seconds * 0.3).Normalised();
+        }).Faded(0.015 + seconds * 0.08, seconds * 0.3).Normalised();
     }
 
     /// <summary>One breath of purring: about 25 soft flaps a second, a little quicker and brighter on the way in.</summary>
@@ -58,6 +59,8 @@ static class CatVoice
             return Say(syllable, every * (0.8 + 0.01 * i), [hertz * 0.92, hertz * 1.08, hertz * 0.9]) * (1 - 0.45 * i / count);
         });
 
+    public static Wave Inhale(double seconds) => Whoosh(seconds, [900, 1500], 2) * 0.18;
+
     /// <summary>Lips parting.</summary>
     public static Wave Smack(double hertz = 1100) => Tick(hertz * 1.8, 0.018) * 0.6 + Bubble(hertz * 0.6, 0.04).At(0.006) * 0.7;
 
@@ -67,7 +70,7 @@ static class CatVoice
         double sum = 0, power = 0;
         for (var n = 1; n <= Harmonics && n * hertz < HighestHertz; n++)
         {
-            var strength = (mouth.Passes(n * hertz) + (n == 1 ? 0.25 : 0.015)) / Math.Pow(n, 0.7)
+            var strength = (mouth.Passes(n * hertz) + (n == 1 ? 0.15 : 0.02)) / Math.Pow(n, 0.45)
                 * Envelopes.Rise((HighestHertz - n * hertz) / 2000);
             sum += strength * Math.Sin(n * phase);
             power += strength * strength;

@@ -54,13 +54,15 @@ static class Instruments
     public static readonly Instrument Brush = (_, _) => Air(0.18, [2600], 0.6).Struck(0.004) + Thump(190, 0.08) * 0.35;
     public static readonly Instrument Shaker = (_, _) => Air(0.09, [6000], 1.3).Struck(0.014);
     public static readonly Instrument WoodBlock = (hertz, _) => Knock(hertz);
-    public static readonly Instrument Bongo = (hertz, _) => Ring(hertz, 0.2, (1, 1, 1), (1.6, 0.3, 0.5), (2.14, 0.2, 0.3)) + Tick(1800) * 0.2;
     public static readonly Instrument Drip = (hertz, _) => Bubble(hertz * 0.8, 0.1);
+
+    public static readonly Instrument Bongo = (hertz, _) =>
+        Ring(hertz, 0.2, (1, 1, 1), (1.6, 0.3, 0.5), (2.14, 0.2, 0.3)) + Tick(1800) * 0.2;
 
     /// <summary>Short bars ring for less time than long ones.</summary>
     static double Sustain(double secondsAtA4, double hertz) => secondsAtA4 * Math.Sqrt(440 / hertz);
 
-    /// <summary>A string plucked near its end: the higher a harmonic, the sooner it dies. A finger damps it when the note is over.</summary>
+    /// <summary>A string plucked near its end: the higher a harmonic, the sooner it dies. A finger damps it after the note.</summary>
     static Wave Pluck(double hertz, double seconds, double life, double brightness)
     {
         const double Damp = 0.07;

@@ -24,8 +24,7 @@ readonly record struct Mouth(double Low, double High, double Voice, double Breat
     public double Passes(double hertz)
     {
         double Peak(double centre, double width) => 1 / (1 + Math.Pow((hertz - centre) / width, 2));
-        var open = Voice * Voice;
-        return Peak(Low, 260) + open * (0.8 * Peak(High, 300) + 0.2 * Peak(3900, 450));
+        return Peak(Low, 260) + Voice * (0.9 * Peak(High, 340) + 0.2 * Peak(3900, 450));
     }
 
     public Mouth Towards(Mouth other, double share)

@@ -14,7 +14,7 @@ static class Reverb
     /// <summary>The room's answer alone. Each ear hears a slightly different room, which is what makes it wide.</summary>
     public static Wave Echoes(this Wave wave, double seconds, int ear = 0)
     {
-        var input = Diffusers.Aggregate((wave + Wave.Of(wave.Seconds + seconds, _ => 0)).HighPass(220), Diffuse);
+        var input = Diffusers.Aggregate(wave.Padded(seconds).HighPass(220), Diffuse);
         var lines = Delays.Select(delay => new double[delay + 46 * ear]).ToArray();
         var feedback = lines.Select(line => Math.Pow(0.001, line.Length / (seconds * Wave.Rate))).ToArray();
         var heard = new double[lines.Length];

@@ -52,6 +52,8 @@ sealed class Wave(float[] samples)
     /// <summary>The same sound at each of several moments.</summary>
     public Wave At(params double[] moments) => Mix(moments.Select(moment => (this, moment, 1.0)));
 
+    public Wave Padded(double seconds) => new([.. samples, .. new float[SamplesIn(seconds)]]);
+
     public Wave Normalised() => this * (1 / Peak);
 
     /// <summary>Makes a loop: whatever rings past the end is heard over the beginning, as it would be on the second time round.</summary>

@@ -1,0 +1,22 @@
+namespace Lumo.Game;
+
+/// <summary>Applies a language: chooses its font, and refreshes every text that is on screen.</summary>
+sealed class LanguageControlScript : GameComponent
+{
+    public event Action? Changed;
+
+    public string currentLanguage { get; private set; } = Language.English;
+
+    public void LocaliseOnStart() => LocalizeAllTexts(Texts.StoredLanguage);
+
+    public void LocalizeAllTexts(string language)
+    {
+        currentLanguage = language;
+        World.Font = Language.FontOf(language);
+        Changed?.Invoke();
+    }
+
+    public Translation Look(TextEntry entry) => Texts.Files.Look(entry, currentLanguage);
+
+    protected override void Created() => LocaliseOnStart();
+}

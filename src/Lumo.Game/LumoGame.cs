@@ -1,0 +1,46 @@
+namespace Lumo.Game;
+
+/// <summary>One running game. Whatever there is only one of hangs here, so a restart is simply a new one over the same folder.</summary>
+public sealed class LumoGame : World
+{
+    public LumoGame(WorldSetup setup, DataFolder folder, INativePart native) : base(setup)
+    {
+        (Folder, Native) = (folder, native);
+        PrefsStore = new(Preferences, Clock, Log);
+        Texts = new(new(Resources, Log), PrefsStore);
+        SceneCatalogue.Register(this);
+        Scenes.Load(SceneIndex.Entry);
+    }
+
+    internal DataFolder Folder { get; }
+
+    internal INativePart Native { get; }
+
+    internal Constants Constants { get; } = new();
+
+    internal PrefsStore PrefsStore { get; }
+
+    internal XmlParserKojiVracaText Texts { get; }
+
+    internal LanguageControlScript LanguageControlScript { get; } = new();
+
+    internal SaveLoadControll SaveLoadControll { get; } = new();
+
+    /// <summary>The bridge to the native part.</summary>
+    internal Komunikacija Komunikacija { get; } = new();
+
+    /// <summary>The sound table of the present scene.</summary>
+    internal SoundController SoundController { get; set; } = null!;
+
+    /// <summary>The music of the present scene.</summary>
+    internal MusicController MusicController { get; set; } = null!;
+
+    /// <summary>The scene that the in-between scene loads.</summary>
+    internal int sceneForLoadMedjuscena { get; set; } = SceneIndex.Home;
+
+    /// <summary>Opens the callback that hands out money. Only the development tool sets it.</summary>
+    internal bool AllowsTestHooks { get; set; }
+
+    /// <summary>The native part's way in: a callback by name, which the bridge handles at the start of the next step.</summary>
+    public void Receive(string callback, string argument) => Post(() => Komunikacija.Receive(callback, argument));
+}

@@ -1,0 +1,28 @@
+namespace Lumo.Game;
+
+/// <summary>The methods of the native part that the game calls.</summary>
+public static class NativeMethod
+{
+    /// <summary>Answered with <see cref="NativeCallback.SetLanguage"/> and <see cref="NativeCallback.StartGame"/>.</summary>
+    public const string EngineStarted = "PokrenutMotorZaPaljenjeIgre";
+    public const string EntrySceneLoaded = "UcitanaGlavnaScena";
+    public const string CancelNotifications = "BrisiSveNotifikacije";
+    public const string CloseAdvertLayer = "SkloniZastor";
+    public const string RecordEvent = "LogujBelezDogadjaj";
+    public const string ShowToast = "ToastujPoruku";
+}
+
+/// <summary>The callbacks that the native part may send to the game.</summary>
+public static class NativeCallback
+{
+    public const string SetLanguage = "PodesiJezik";
+    public const string StartGame = "UpaliIgru";
+    public const string OpenRoom = "PodesiKojuSobuUpaliti";
+    public const string VersionCode = "TrenutnaVerzijaIgre";
+    public const string VersionName = "PosaljiTrenutnuVerzijuIgre";
+    public const string TestHook = "PodesiZaTestiranje";
+    public const string AdvertLayer = "Prikazan_Zastor";
+    public const string AllowNotifications = "VratiDaMoguNotif";
+    public const string SaveSlotsComing = "SnimiFajloveSaClauda";
+    public const string SaveSlotsArrived = "SnimljeniSuFajloviSaClauda";
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Lumo.Rendering;
+
+namespace Lumo;
+
+/// <summary>A reason why the game cannot start, in words that the player can act on.</summary>
+sealed class CannotStartException(string message) : Exception(message);
+
+/// <summary>Joins the data folder, the window, the game and the speakers, and runs them until the window is closed.</summary>
+static class Launcher
+{
+    static readonly Drawing Icon = new("brand/icon");
+
+    public static string UsualDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lumo");
+
+    /// <param name="watch">Called after every frame, for the benchmark.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string dataFolder, WindowSize? size, TimeProvider clock, Action<World>? watch = null)
+    {
+        try
+        {
+            using var claim = FolderClaim.Take(dataFolder);
+            Play(claim.Folder, size, clock, watch);
+            return 0;
+        }
+        catch (Exception fault) when (fault is CannotStartException || DataFolder.IsRefusal(fault))
+        {
+            Console.Error.WriteLine($"Lumo: {fault.Message}");
+            return 1;
+        }
+    }
+
+    static void Play(DataFolder folder, WindowSize? size, TimeProvider clock, Action<World>? watch)
+    {
+        using var log = new FileLog(folder, clock);
+        var resources = Resources.Near(AppContext.BaseDirectory);
+        var painter = new Painter(resources, log);
+        float aspect = size?.Aspect ?? WindowSize.UsualAspect;
+
+        // The drawing library and the game both take a while to wake, so they do it while the window opens.
+        var icon = Task.Run(() => painter.Pixels(Icon, Window.IconSide));
+        var starting = Task.Run(() =>
+            new GameSession(folder, resources, clock, (int)clock.GetUtcNow().Ticks, log, aspect, CultureInfo.CurrentUICulture));
+
+        using var window = Window.Open(size);
+        using var renderer = new Renderer(Window.FindFunction, painter, resources, log);
+        using var session = starting.GetAwaiter().GetResult();
+        using var speakers = new Speakers(session.Game.Mixer, resources, log);
+        using PosixSignalRegistration interrupt = CloseOn(PosixSignal.SIGINT), terminate = CloseOn(PosixSignal.SIGTERM), hangUp = CloseOn(PosixSignal.SIGHUP);
+        window.SetIcon(icon.Result);
+
+        new GameLoop(window, renderer, speakers, session.Game, clock).Run(watch);
+        session.Game.Quit();
+    }
+
+    static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        WindowEvents.RequestClose();
+    });
+}

@@ -1,0 +1,160 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Lumo.Host;
+
+namespace Lumo.Playtest;
+
+/// <summary>
+/// The real game with its real host, in a temporary data folder and on a simulated clock. Scripts and tests both play through it.
+/// This file holds the game's life and time.
+/// </summary>
+sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
+{
+    const float PatienceSeconds = 120;
+
+    GameSession? session;
+    int launches;
+
+    /// <summary>Stands in for the plain step, for whoever wants to draw or time each one.</summary>
+    public Action<World> Stepper { get; set; } = world => world.Step();
+
+    public static Resources Resources { get; } = Resources.Near(AppContext.BaseDirectory);
+
+    public WindowSize Size { get; } = size ?? new(540, 960);
+
+    public DataFolder Folder { get; } = new(Directory.CreateTempSubdirectory("lumo-play-").FullName);
+
+    public SimulatedClock Clock { get; } = new();
+
+    public PlayLog Log { get; } = new();
+
+    public CultureInfo SystemLanguage { get; init; } = new("en");
+
+    /// <summary>The calls to the native part since the last start.</summary>
+    public List<(string Method, string[] Arguments)> Calls { get; } = [];
+
+    /// <summary>The clips that began since the last start.</summary>
+    public List<string> Clips { get; } = [];
+
+    public bool IsRunning => session is not null;
+
+    public LumoGame Game => session?.Game ?? throw new PlayFailure("expected a running game, found none.");
+
+    public Constants Constants => Game.Constants;
+
+    public PrefsStore PrefsStore => Game.PrefsStore;
+
+    /// <summary>Changes what is stored, as the game itself would have, while it is not running.</summary>
+    public Play Store(Action<PrefsStore> change)
+    {
+        RequireStopped();
+        var preferences = new Preferences(Folder, Log);
+        change(new(preferences, Clock, Log));
+        preferences.FlushAndWait();
+        return this;
+    }
+
+    public Play Setting(string name, JsonNode? value)
+    {
+        RequireStopped();
+        var settings = Folder.Exists(HostSettings.FileName) ? JsonNode.Parse(Folder.Read(HostSettings.FileName))! : new JsonObject();
+        settings[name] = value;
+        File.WriteAllText(Folder.PathOf(HostSettings.FileName), settings.ToJsonString());
+        return this;
+    }
+
+    public Play Start()
+    {
+        RequireStopped();
+        Calls.Clear();
+        Clips.Clear();
+        held = false;
+        session = new(Folder, Resources, Clock, seed + 7919 * launches++, Log, Size.Aspect, SystemLanguage);
+        session.Host.Called += (method, arguments) => Calls.Add((method, arguments));
+        Game.Mixer.Started += Clips.Add;
+        Game.AllowsTestHooks = true;
+        return Steps(1);
+    }
+
+    public Play Quit()
+    {
+        Game.Quit();
+        return Kill();
+    }
+
+    public Play Kill()
+    {
+        _ = Game;
+        session!.Dispose();
+        session = null;
+        return Checked();
+    }
+
+    public Play Pause()
+    {
+        Game.Pause();
+        held = false;
+        return Checked();
+    }
+
+    public Play Resume()
+    {
+        Game.Resume();
+        return Checked();
+    }
+
+    public Play Away(double seconds)
+    {
+        if (session is { Game.IsPaused: false }) throw new PlayFailure("expected the game paused or closed, found it running.");
+        Clock.Local += TimeSpan.FromSeconds(seconds);
+        return this;
+    }
+
+    public Play Wait(double seconds) => Steps((int)Math.Round(seconds * GameTime.StepsPerSecond));
+
+    /// <summary>Plays so many steps, or until the game closes itself. While it is paused, only the wall clock moves.</summary>
+    public Play Steps(int count)
+    {
+        var game = Game;
+        for (int i = 0; i < count && IsRunning; i++)
+        {
+            // Rounded up, so that sixty steps are never a hair short of a second.
+            Clock.Local += new TimeSpan(TimeSpan.TicksPerSecond / GameTime.StepsPerSecond + 1);
+            if (!game.IsPaused) Stepper(game);
+            Log.FailOnError();
+            if (game.WantsToQuit) Quit();
+        }
+
+        return this;
+    }
+
+    public Play Until(Func<bool> holds, Func<string>? describe = null)
+    {
+        for (int step = 0; !holds(); step++)
+        {
+            if (step == PatienceSeconds * GameTime.StepsPerSecond) throw new PlayFailure($"after {PatienceSeconds} s, {describe?.Invoke() ?? "it is still not so."}");
+            Steps(1);
+        }
+
+        return this;
+    }
+
+    public Play UntilScene(int index) => Until(() => Game.Scenes.Index == index, () => $"expected scene {index}, found {Game.Scenes.Index}.");
+
+    public void Dispose()
+    {
+        session?.Dispose();
+        Directory.Delete(Folder.Path, recursive: true);
+    }
+
+    Play Checked()
+    {
+        Log.FailOnError();
+        return this;
+    }
+
+    void RequireStopped()
+    {
+        if (IsRunning) throw new PlayFailure("expected the game closed, found it running.");
+    }
+}

@@ -1,0 +1,38 @@
+using Lumo.Rendering;
+
+namespace Lumo.Playtest;
+
+/// <summary>The game's own window and renderer, with no display.</summary>
+sealed class Studio : IDisposable
+{
+    readonly Window window;
+    readonly Renderer renderer;
+
+    public Studio(WindowSize size, ILogger log)
+    {
+        window = Window.Open(size, offscreen: true);
+        renderer = new(Window.FindFunction, new(Play.Resources, log), Play.Resources, log);
+    }
+
+    /// <summary>Saves what a window of this size would show.</summary>
+    public void Shoot(World world, WindowSize size, string file)
+    {
+        // The first drawing tells the renderer that nothing is zooming, and the second is as sharp as a scene at rest.
+        renderer.Photograph(world, size.Width, size.Height);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, renderer.Photograph(world, size.Width, size.Height));
+    }
+
+    /// <summary>Draws a frame as the game does, and waits until it is finished.</summary>
+    public void Draw(World world)
+    {
+        window.Present(renderer, world);
+        renderer.Finish();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

@@ -1,0 +1,26 @@
+using System.CommandLine;
+using Lumo;
+using Lumo.Playtest;
+
+var scripts = new Argument<string[]>("SCRIPT") { Description = "The scripts to play.", Arity = ArgumentArity.ZeroOrMore };
+var shots = new Option<string>("--shots") { Description = "Where screenshots go.", HelpName = "DIR", DefaultValueFactory = _ => "." };
+var seed = new Option<int>("--seed") { Description = "Decides all chance.", HelpName = "N", DefaultValueFactory = _ => 1 };
+var size = WindowSize.Option();
+var bench = new Option<bool>("--bench") { Description = "Measures the game against an empty window, playing the scripts given or those of tests/Bench." };
+var probe = new Option<string>(Benchmark.ProbeOption) { Hidden = true };
+
+var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, probe };
+command.SetAction(given =>
+{
+    string[] files = given.GetValue(scripts) ?? [];
+    if (given.GetValue(probe) is { } name) return Benchmark.Probe(name, files[0]);
+    if (given.GetValue(bench)) return Benchmark.Run(files);
+    if (files.Length > 0) return ScriptRunner.Run(files, given.GetValue(shots)!, given.GetValue(seed), given.GetValue(size));
+    Console.Error.WriteLine("Name a script to play. Try --help.");
+    return 2;
+});
+
+var line = command.Parse(args);
+if (line.Errors.Count == 0) return line.Invoke();
+Console.Error.WriteLine($"{line.Errors[0].Message} Try --help.");
+return 2;

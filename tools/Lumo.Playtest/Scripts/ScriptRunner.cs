@@ -1,0 +1,38 @@
+namespace Lumo.Playtest;
+
+/// <summary>Plays scripts from the command line, each in a game of its own, and closes with a count.</summary>
+static class ScriptRunner
+{
+    /// <returns>0 when all ran through, 1 when a line failed, 2 when a line could not be understood.</returns>
+    public static int Run(IReadOnlyList<string> files, string shots, int seed, WindowSize? size)
+    {
+        int[] codes = [.. files.Select(file => Run(file, shots, seed, size))];
+        Console.WriteLine($"plays: {codes.Count(code => code == 0)} passed, {codes.Count(code => code != 0)} failed");
+        return codes.Max();
+    }
+
+    static int Run(string file, string shots, int seed, WindowSize? size)
+    {
+        using var play = new Play(seed, size);
+        Studio? studio = null;
+        try
+        {
+            new Script(play, seed, name => (studio ??= new(play.Size, play.Log)).Shoot(play.Game, play.Size, Path.Combine(shots, name)), Console.Out).Run(file);
+            return 0;
+        }
+        catch (ScriptStopped stop)
+        {
+            Console.WriteLine(stop.Message);
+            return stop.ExitCode;
+        }
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
+        {
+            Console.WriteLine($"{file}: {fault.Message}");
+            return 2;
+        }
+        finally
+        {
+            studio?.Dispose();
+        }
+    }
+}

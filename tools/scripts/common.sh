@@ -1,0 +1,62 @@
+# Shared by run.sh, playtest.sh and test.sh, which set $root before they read it.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libicu72)
+
+fail() {
+  echo "Lumo: $*" >&2
+  exit 1
+}
+
+# Installs those of the Debian packages named that are missing, saying so first. On another Linux it can only name them.
+need_packages() {
+  [ "$(uname)" = Linux ] || return 0
+  if ! command -v dpkg-query >/dev/null || ! command -v apt-get >/dev/null; then
+    name_missing "$@"
+    return 0
+  fi
+
+  local package missing=() sudo=()
+  for package in "$@"; do
+    # Any version of ICU will do, and each release of a system has its own.
+    dpkg-query -W -f '${db:Status-Status}\n' "${package/libicu72/libicu[0-9]*}" 2>/dev/null | grep -x installed >/dev/null || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Lumo needs these packages, and installs them now: ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || sudo=(sudo)
+  { "${sudo[@]}" apt-get update -qq && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"; } >&2 \
+    || fail "they could not be installed. As root, run: apt-get install ${missing[*]}"
+}
+
+name_missing() {
+  local package libraries missing=()
+  libraries=$(PATH=$PATH:/sbin ldconfig -p 2>/dev/null) || return 0
+  for package in "$@"; do
+    case $package in
+      libgl1) [[ $libraries == *libGL.so.1* ]] || missing+=(libGL) ;;
+      libegl1) [[ $libraries == *libEGL.so.1* ]] || missing+=(libEGL) ;;
+      libx11-6) [[ $libraries == *libX11.so.6* ]] || missing+=(libX11) ;;
+      libicu72) [[ $libraries == *libicuuc.so* ]] || missing+=(ICU) ;;
+      xvfb) command -v Xvfb >/dev/null || missing+=(Xvfb) ;;
+      xdotool) command -v xdotool >/dev/null || missing+=(xdotool) ;;
+    esac
+  done
+  [ ${#missing[@]} = 0 ] || fail "please install these with your system's package manager: ${missing[*]}"
+}
+
+# Builds a project in Release, and says nothing unless that fails.
+build() {
+  command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
+  local output
+  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || fail "the build failed:"$'\n'"$output"
+}
+
+# Builds a project, then becomes its program.
+build_and_run() {
+  local name
+  name=$(basename "$1")
+  need_packages "${game_packages[@]}"
+  build "$1"
+  exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "${@:2}"
+}
