@@ -1,22 +1,33 @@
-using Lumo.Rendering;
 using SkiaSharp;
 
 namespace Lumo.Playtest;
 
 /// <summary>Contact sheets of the cat's clips: a strip of frames for each, among stand-ins for its furniture.</summary>
-sealed class ClipSheets
+sealed class ClipSheets(World world, Studio studio)
 {
     const int Frames = 10, StripsToASheet = 6, CellWidth = 200, CellHeight = 220, Oversampling = 3;
     const float Aspect = (float)CellWidth / CellHeight, Outline = 9;
 
-    readonly World world;
-    readonly Func<World, int, int, byte[]> photograph;
+    static readonly WindowSize Shot = new(CellWidth * Oversampling, CellHeight * Oversampling);
 
-    /// <param name="photograph">Draws a world at a size in pixels, as <see cref="Renderer.Photograph"/> does.</param>
-    public ClipSheets(WorldSetup setup, Func<World, int, int, byte[]> photograph) =>
-        (world, this.photograph) = (new(setup with { Aspect = Aspect }), photograph);
+    /// <param name="rows">All of them when none is given.</param>
+    public static int Run(string folder, string[] rows)
+    {
+        if (rows.FirstOrDefault(row => !Enum.TryParse(row, out PetRow known) || !Enum.IsDefined(known)) is { } unknown)
+        {
+            Console.Error.WriteLine($"The cat has no row {unknown}.");
+            return 2;
+        }
 
-    public void Save(string folder, IEnumerable<PetRow> rows)
+        using var play = new Play();
+        using var studio = new Studio(Shot, play.Log);
+        var world = new World(new(Play.Resources, new(play.Folder, play.Log), play.Clock, Seed: 1, play.Log, Aspect));
+        new ClipSheets(world, studio).Save(folder, rows is [] ? Enum.GetValues<PetRow>() : rows.Select(Enum.Parse<PetRow>));
+        play.Log.FailOnError();
+        return 0;
+    }
+
+    void Save(string folder, IEnumerable<PetRow> rows)
     {
         Directory.CreateDirectory(folder);
         foreach (var strips in rows.Chunk(StripsToASheet))
@@ -48,7 +59,7 @@ sealed class ClipSheets
             float time = clip.Seconds * (frame + .5f) / Frames;
             for (; steps < time * GameTime.StepsPerSecond; steps++) world.Step();
             caption.Text = frame == 0 ? $"{(int)row} {row}" : $"{time:0.00}";
-            using var picture = SKImage.FromEncodedData(photograph(world, CellWidth * Oversampling, CellHeight * Oversampling));
+            using var picture = SKImage.FromEncodedData(studio.Photograph(world, Shot));
             var cell = SKRect.Create(frame * CellWidth, top, CellWidth, CellHeight);
             canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }

@@ -19,7 +19,8 @@ static class MeshesCommand
     {
         if (wanted.FirstOrDefault(name => !ModelCatalogue.All.Any(model => Matches(model.Name, name))) is { } unknown)
         {
-            Console.Error.WriteLine($"No model is called {unknown}. There are: {string.Join(", ", ModelCatalogue.All.Select(m => m.Name))}");
+            Console.Error.WriteLine($"No model is called {unknown}. There are:");
+            Console.Error.WriteLine(string.Join(", ", ModelCatalogue.All.Select(model => model.Name)));
             return 1;
         }
 

@@ -23,6 +23,9 @@ sealed class Studio : IDisposable
         File.WriteAllBytes(file, renderer.Photograph(world, size.Width, size.Height));
     }
 
+    /// <summary>One drawing of the world, as a PNG file's bytes.</summary>
+    public byte[] Photograph(World world, WindowSize size) => renderer.Photograph(world, size.Width, size.Height);
+
     /// <summary>Draws a frame as the game does, and waits until it is finished.</summary>
     public void Draw(World world)
     {

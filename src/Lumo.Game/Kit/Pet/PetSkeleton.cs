@@ -18,7 +18,7 @@ static class PetSkeleton
     public const int TailBones = 5;
     public const float TailBoneLength = .1f;
 
-    static readonly Vector3 HeadApart = new(0, .02f, 0);
+    static readonly Vector3 HeadApart = new(0, .02f, 0), TailApart = new(.5f, .43f, .105f);
 
     public static readonly PetBone Hips = new("Hips", null, new(0, .2f, 0));
     public static readonly PetBone Spine = new("Spine", Hips.Name, new(0, .27f, 0));
@@ -30,8 +30,8 @@ static class PetSkeleton
 
     public static readonly IReadOnlyList<PetBone> Tail =
     [
-        .. Enumerable.Range(1, TailBones).Select(i => new PetBone(
-            $"Tail{i}", i == 1 ? Hips.Name : $"Tail{i - 1}", new(0, .185f + (i - 1) * TailBoneLength, -.105f), Apart: new(.5f, .43f, .105f))),
+        .. Enumerable.Range(1, TailBones).Select(i =>
+            new PetBone($"Tail{i}", i == 1 ? Hips.Name : $"Tail{i - 1}", new(0, .185f + (i - 1) * TailBoneLength, -.105f), TailApart)),
     ];
 
     public static readonly IReadOnlyList<PetBone> All = [Hips, Spine, Belly, Chest, Neck, Head, .. Left.All, .. Right.All, .. Tail];

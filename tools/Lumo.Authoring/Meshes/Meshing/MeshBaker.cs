@@ -31,12 +31,26 @@ static class MeshBaker
         List<ushort> indices = [];
         foreach (var (part, surface) in model.Parts.Zip(simplifier.ReduceTo(model.Triangles)))
         {
-            var kept = surface.Triangles.Where(t => part.Facing is not { } way || Vector3.Dot(t.Facing(i => surface.Points[i]), way) > 0);
+            MeshVertex[] own = [.. surface.Points.Select(point => Vertex(part, point, surface.Cell, part.ShadedBy ?? whole, reach))];
+            var kept = part.Facing is { } way ? PressFlat(own, surface.Triangles, way) : surface.Triangles;
             indices.AddRange(kept.SelectMany(t => (int[])[t.A, t.B, t.C]).Select(i => checked((ushort)(vertices.Count + i))));
-            vertices.AddRange(surface.Points.Select(point => Vertex(part, point, surface.Cell, part.ShadedBy ?? whole, reach)));
+            vertices.AddRange(own);
         }
 
         return new([.. vertices], [.. indices], model.Bones);
+    }
+
+    /// <summary>Moves the vertices onto the plane of the foremost, and returns the triangles that then face that way.</summary>
+    static IEnumerable<Triangle> PressFlat(MeshVertex[] vertices, List<Triangle> triangles, Vector3 way)
+    {
+        float front = vertices.Max(vertex => Vector3.Dot(vertex.Position, way));
+        foreach (ref var vertex in vertices.AsSpan())
+        {
+            float behind = front - Vector3.Dot(vertex.Position, way);
+            vertex = vertex with { Position = vertex.Position + way * behind, Normal = way, Exposure = 1 };
+        }
+
+        return triangles.Where(triangle => Vector3.Dot(triangle.Facing(i => vertices[i].Position), way) > 0);
     }
 
     static float LongestSide(Vector3[] points)
@@ -61,7 +75,7 @@ static class MeshBaker
         uint rgb = part.Shading?.Invoke(place) ?? part.Colour;
         uint paint = rgb >> 16 & 0xFF | rgb & 0xFF00 | (rgb & 0xFF) << 16 | (uint)MathF.Round(part.Coat * 255) << 24;
         var (bones, weights) = Strongest(part.Skin?.Invoke(place) ?? [1]);
-        return new(place, Exposure(shade, place, normal, reach), part.Facing ?? normal, paint, bones, weights);
+        return new(place, Exposure(shade, place, normal, reach), normal, paint, bones, weights);
     }
 
     /// <summary>In the open, a step away from the surface is a step away from everything.</summary>

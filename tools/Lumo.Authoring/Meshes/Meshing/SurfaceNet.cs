@@ -27,19 +27,28 @@ static class SurfaceNet
         var surface = new Surface([], [], size);
         Dictionary<Cell, bool> inside = cells.AsParallel().Select(cell => (cell, shape(At(cell, size)) < 0)).ToDictionary();
         Dictionary<Cell, int> corners = [];
+        Queue<Cell> waiting = new(cells);
+        HashSet<Cell> met = [.. cells];
+
+        bool Inside(Cell cell) => inside.TryGetValue(cell, out bool known) ? known : inside[cell] = shape(At(cell, size)) < 0;
 
         int Corner(Cell cell)
         {
-            if (corners.TryAdd(cell, corners.Count)) surface.Points.Add(At(cell, size) + new Vector3(size / 2));
+            if (!corners.TryAdd(cell, corners.Count)) return corners[cell];
+            if (At(cell, size).Length() > World / 2) throw new InvalidOperationException("A part has no end, or lies too far away.");
+            surface.Points.Add(At(cell, size) + new Vector3(size / 2));
+
+            // A shape that overstates its distance hides cells from the search, so the surface is followed as well.
+            foreach (var next in Block(cell).Where(met.Add)) waiting.Enqueue(next);
             return corners[cell];
         }
 
-        foreach (var cell in cells)
+        while (waiting.TryDequeue(out var cell))
             for (int axis = 0; axis < 3; axis++)
             {
-                if (!inside.TryGetValue(Step(cell, Axes[axis], 1), out bool next) || next == inside[cell]) continue;
+                if (Inside(cell) == Inside(Step(cell, Axes[axis], 1))) continue;
                 var (u, v) = (Axes[(axis + 1) % 3], Axes[(axis + 2) % 3]);
-                if (next) (u, v) = (v, u);
+                if (!Inside(cell)) (u, v) = (v, u);
                 int a = Corner(cell), b = Corner(Step(cell, u, -1)), c = Corner(Step(Step(cell, u, -1), v, -1));
                 surface.Triangles.AddRange(new Triangle(a, b, c), new Triangle(a, c, Corner(Step(cell, v, -1))));
             }
@@ -69,8 +78,10 @@ static class SurfaceNet
         return (cells, size);
     }
 
-    static IEnumerable<Cell> Eighths(Cell cell) =>
-        Enumerable.Range(0, 8).Select(i => (cell.X * 2 + i % 2, cell.Y * 2 + i / 2 % 2, cell.Z * 2 + i / 4));
+    static IEnumerable<Cell> Eighths(Cell cell) => Block((cell.X * 2, cell.Y * 2, cell.Z * 2));
+
+    static IEnumerable<Cell> Block(Cell least) =>
+        Enumerable.Range(0, 8).Select(i => (least.X + i % 2, least.Y + i / 2 % 2, least.Z + i / 4));
 
     static Vector3 At(Cell cell, float size) => Origin + new Vector3(cell.X, cell.Y, cell.Z) * size;
 

@@ -28,7 +28,7 @@ sealed record Part(Shape Shape, uint Colour)
     /// <summary>Above 1 it takes more than its share of the triangles, below 1 fewer.</summary>
     public float Detail { get; init; } = 1;
 
-    /// <summary>Keeps only the side that faces this way, as a patch: evenly lit, and with no outline of its own.</summary>
+    /// <summary>Presses it into a flat patch that faces this way, and has no outline of its own.</summary>
     public Vector3? Facing { get; init; }
 
     /// <summary>What shades it, when that is not the whole model: limbs must not keep the shade of their rest pose.</summary>

@@ -1,6 +1,6 @@
 namespace Lumo.Authoring;
 
-/// <summary>About how far a point is from a surface: negative inside. A shape may understate it, but not by much overstate it.</summary>
+/// <summary>About how far a point is from a surface: negative inside.</summary>
 delegate float Shape(Vector3 p);
 
 /// <summary>The soft solids that models are made of. Round every edge a little: an outline tears at a sharp one.</summary>
@@ -14,10 +14,7 @@ static partial class Sculpt
     {
         var q = (p - centre) / radii;
         float k = q.Length(), least = MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
-
-        // The estimate is far too deep inside a flat egg, where the mesher would take it for solid and leave holes.
-        float deepest = -least * MathF.Sqrt(MathF.Max(0, 1 - k * k));
-        return k < 1e-4f ? -least : MathF.Max(deepest, k * (k - 1) / (q / radii).Length());
+        return k < 1e-4f ? -least : MathF.Max(-least, k * (k - 1) / (q / radii).Length());
     };
 
     /// <summary>Two balls and the cone that wraps them.</summary>

@@ -11,7 +11,8 @@ sealed class Act(float seconds, bool loops, PetPose stance)
     /// <summary>How long a wave takes to swell and to die away, and how long a hop's crouch and its landing take.</summary>
     const float FadeSeconds = .15f, CrouchSeconds = .2f, LandingSeconds = .3f;
 
-    readonly SortedList<float, PetPose> body = new() { [0] = stance, [seconds] = stance }, face = new() { [0] = stance, [seconds] = stance };
+    readonly SortedList<float, PetPose> body = new() { [0] = stance, [seconds] = stance };
+    readonly SortedList<float, PetPose> face = new() { [0] = stance, [seconds] = stance };
     readonly List<(PetDial Dial, Func<float, float> ValueAt)> extras = [];
     (SortedList<float, PetPose> Keys, PetPose Pose) latest;
 

@@ -17,7 +17,8 @@ static partial class PetClips
 
     static PetPose Blissful => new(Pleased, Brows(.9f, slant: 14), Ears(18, back: 8), (CheekBlush, 1));
 
-    static PetPose Thrilled => new(Glad, Mouth(open: .9f, smile: .9f, width: .1f), Brows(.9f), Pupils(.3f, eyes: .07f), (EyeSparkle, 1), (EyeSquint, 0));
+    static PetPose Thrilled => new(
+        Glad, Mouth(open: .9f, smile: .9f, width: .1f), Brows(.9f), Pupils(.3f, eyes: .07f), (EyeSparkle, 1), (EyeSquint, 0));
 
     static PetPose Sly => new(Calm, Lids(36), Brows(.3f), Mouth(smile: .7f), (MouthSide, .5f), (RightBrowUp, 1.1f));
 
@@ -37,7 +38,8 @@ static partial class PetClips
 
     static PetPose Pleading => new(Sad, Lids(6, slant: 20), Brows(.7f, slant: 28), Pupils(.5f, eyes: .08f), (EyeTears, 1));
 
-    static PetPose Worried => new(Calm, Brows(.6f, slant: 26), Ears(20), Pupils(-.35f), Mouth(width: -.15f), (TeethBared, 1), (SweatDrop, .5f));
+    static PetPose Worried => new(
+        Calm, Brows(.6f, slant: 26), Ears(20), Pupils(-.35f), Mouth(width: -.15f), (TeethBared, 1), (SweatDrop, .5f));
 
     static PetPose Unimpressed => new(Calm, Lids(52), Brows(.1f), Ears(24), Mouth(smile: -1.15f, width: -.15f), (CheekBlush, -.7f));
 

@@ -16,7 +16,7 @@ static partial class PetClips
 
     static PetPose Sitting => new(
         Hips(y: -Seat + .008f, z: -.03f), Foot(Both, x: .035f, y: .006f, z: .135f, toesUp: 68, splay: 12), Tail(lift: 18, curl: -4),
-        Paw(Both, .215f, .3f, .105f));
+        Paw(Both, .215f, .29f, .085f));
 
     /// <summary>On a seat at the height of its own bottom, with its legs hanging over the edge.</summary>
     static PetPose Perched => new(Foot(Both, x: .01f, y: .075f, z: .165f, toesUp: 42), Tail(lift: 12));
@@ -41,7 +41,8 @@ static partial class PetClips
 
     static PetPose PawOnHip(int side) => Paw(side, .2f, .285f, .075f, curl: 20, akimbo: 1);
 
-    static PetPose Figure(float x = 0, float y = 0, float z = 0, float turn = 0, float tip = 0) => PetPose.From(FigureX, x, y, z, turn, tip);
+    static PetPose Figure(float x = 0, float y = 0, float z = 0, float turn = 0, float tip = 0) =>
+        PetPose.From(FigureX, x, y, z, turn, tip);
 
     static PetPose Stretch(float by) => (FigureStretch, by);
 

@@ -17,12 +17,16 @@ static partial class PetClips
 
     static Act WalkStart(int side) =>
         Pacing(Once(WalkStartSeconds, Heading(side)), time => Ease.Smooth.At(time / TurnSeconds))
-            .At(0, Figure(), Head(), Tail()).At(.1f, Figure(turn: side * 8), Head(turn: side * 22), Stretch(-.04f)).At(TurnSeconds + .1f);
+            .At(0, Figure(), Head(), Tail())
+            .At(.1f, Figure(turn: side * 8), Head(turn: side * 22), Stretch(-.04f))
+            .At(TurnSeconds + .1f);
 
     static Act Walk(int side) => Pacing(Loop(2 * PaceSeconds, Heading(side)), _ => 1);
 
     static Act WalkEnd(int side) => Pacing(Once(1), time => 1 - Ease.Smooth.At((time - .2f) / .45f))
-        .At(0, Heading(side)).At(.2f, Heading(side), Spine(bow: 7)).At(.6f, Figure(turn: -side * 4), Stretch(-.03f));
+        .At(0, Heading(side))
+        .At(.2f, Heading(side), Spine(bow: 7))
+        .At(.6f, Figure(turn: -side * 4), Stretch(-.03f));
 
     /// <param name="vigour">How much of the gait shows at each moment.</param>
     static Act Pacing(Act act, Func<float, float> vigour)

@@ -12,7 +12,8 @@ sealed class LimbChain(Node upper, Node lower, Node end, Vector3 restAim, Vector
     readonly Quaternion fromRest = Quaternion.Inverse(Facing(restAim, Vector3.Cross(restAim, restBend)));
 
     /// <summary>The rotation that takes one direction to another by the shortest way.</summary>
-    public static Quaternion Arc(Vector3 from, Vector3 to) => Quaternion.Normalize(new(Vector3.Cross(from, to), 1.0001f + Vector3.Dot(from, to)));
+    public static Quaternion Arc(Vector3 from, Vector3 to) =>
+        Quaternion.Normalize(new(Vector3.Cross(from, to), 1.0001f + Vector3.Dot(from, to)));
 
     /// <summary>Everything is in the space of the upper bone's parent.</summary>
     /// <param name="span">From the upper joint to the target.</param>

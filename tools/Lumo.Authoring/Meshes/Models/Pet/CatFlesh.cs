@@ -44,7 +44,8 @@ static class CatFlesh
     public static readonly Shape Body = Melt(.035f, Torso, Join(Leg, Leg.Flipped()));
 
     /// <summary>The pads under a foot, which show when the cat sits.</summary>
-    public static readonly Shape Sole = Join(Pad(.098f, .01f, .034f), Pad(.068f, .058f, .014f), Pad(.099f, .072f, .015f), Pad(.13f, .057f, .014f));
+    public static readonly Shape Sole =
+        Join(Pad(.098f, .01f, .034f), Pad(.068f, .058f, .014f), Pad(.099f, .072f, .015f), Pad(.13f, .057f, .014f));
 
     /// <summary>The palm faces +z.</summary>
     public static readonly Shape Paw = Melt(.012f,
@@ -58,5 +59,5 @@ static class CatFlesh
         t => PetSkeleton.Tail[0].Pivot + V(0, t * PetSkeleton.TailBones * PetSkeleton.TailBoneLength, 0),
         t => .032f + .023f * MathF.Sin(t * t * 2.5f));
 
-    static Shape Pad(float x, float z, float radius) => Egg(V(x, -.0008f, z), V(radius, .003f, radius));
+    static Shape Pad(float x, float z, float radius) => Cylinder(V(x, -.0018f, z), radius, height: .008f, round: .004f);
 }
