@@ -14,9 +14,9 @@ static class SceneCatalogue
         var scenes = game.Scenes;
         scenes.Register(SceneIndex.Entry, () => EntryScene.Build(game));
         scenes.Register(SceneIndex.InBetween, LoadingViews.InBetweenScene);
-        scenes.Register(SceneIndex.Intro, () => LoadingViews.EmptyScene(game.Screen));
+        scenes.Register(SceneIndex.Intro, () => new IntroScene(game).Node);
         scenes.Register(SceneIndex.Home, () => (game.Home = new(game)).Node);
         scenes.Register(SceneIndex.Restore, () => LoadingViews.RestoreScene(game.Screen));
-        scenes.Register(SceneIndex.Tutorial, () => LoadingViews.EmptyScene(game.Screen));
+        scenes.Register(SceneIndex.Tutorial, () => new TutorialScene(game).Node);
     }
 }

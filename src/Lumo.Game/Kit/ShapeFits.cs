@@ -11,6 +11,9 @@ static class ShapeFits
         /// <summary>The gap between the room buttons.</summary>
         public float HorizontalSpacingFix => 432.52594f * screen.Aspect - 199.39447f;
 
+        /// <summary>The gap between the wide cells of the tutorial's room buttons; they overlap.</summary>
+        public float TutorialButtonPositionFix => 546.6667f * screen.Aspect - 415.46667f;
+
         /// <summary>The pick area of a room button, which takes up that gap.</summary>
         public Vector2 ButtonColliderScaleFix => new(423.33334f * screen.Aspect - 14.733334f, 83.333336f * screen.Aspect + 141.66667f);
 

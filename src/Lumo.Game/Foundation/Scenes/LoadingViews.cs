@@ -38,9 +38,6 @@ static class LoadingViews
     public static Node RestoreScene(Screen screen) =>
         Screen.Canvas("Restore", CanvasOrder.Interface, Kit.Backdrop(screen, Palette.Cream), Kit.Picture("pet/waving", 600), Paws().At(0, -440));
 
-    public static Node EmptyScene(Screen screen) =>
-        new("Empty", Screen.Canvas("Canvas", CanvasOrder.Interface, Kit.Backdrop(screen, Palette.Cream)), Transition(out _));
-
     /// <summary>Three paw prints that hop one after another.</summary>
     static Node Paws() => Kit.Row(30, Enumerable.Range(0, 3).Select(i => new Node("Paw",
         Kit.Picture("icons/paw", 84).With(new Animator(new Clip("hop", 0.9f, loops: true)

@@ -20,6 +20,14 @@ enum InterfaceText
     // Levels.
 
     // The intro and the tutorial.
+    TapToContinue = 95,
+    SkipTutorial = 96,
+    TutorialStroke = 97,
+    TutorialHungry = 98,
+    TutorialFeed = 99,
+    TutorialSleepy = 100,
+    TutorialLamp = 101,
+    TutorialMorning = 102,
 
     // Saved games, leaderboards and sharing.
 

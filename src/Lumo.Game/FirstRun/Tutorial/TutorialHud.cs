@@ -1,0 +1,61 @@
+namespace Lumo.Game;
+
+/// <summary>The tutorial's interface: room buttons that appear one by one, the plate, the bubble, the hands and the ways to skip.</summary>
+sealed class TutorialHud
+{
+    public const string Food = "food/apple";
+    public const float FoodSide = 230;
+    const float ButtonCell = 380, SocketSide = 120, SkipWidth = 270;
+
+    public static readonly Activity[] Rooms = [Activity.LivingRoom, Activity.Eating, Activity.Toilet, Activity.House];
+
+    public TutorialHud(Screen screen, TutorialScene scene)
+    {
+        commonForRooms = Rooms.ToDictionary(room => room, room => new Node("Pop", RoomButtons[room].Node.At(0, 0)).Playing(Motions.PopIn).Hidden());
+        allButtonsTut = Kit.Row(screen.TutorialButtonPositionFix, Rooms.Select(room => Socket(commonForRooms[room]))).At(0, RoomButtons.Y);
+
+        var apple = Kit.Pressable("FoodFruits0", FoodSide * 1.4f, FoodSide * 1.4f, Kit.Picture(Food, FoodSide)).At(0, 70);
+        kitchenRoom = new Node("kitchenRoom", Kit.Picture("PLATE", 520, 220), apple).At(new(KitchenSet.PlatePlace, 0)).Hidden();
+
+        allHandPointers = TutorialHands.Build(scene.Stage, RoomButtons, apple);
+        var skip = Kit.Button("SkipTutButton", InterfaceText.SkipTutorial, Palette.Blue, SkipWidth, 112, "icons/skip")
+            .At(screen.Right - SkipWidth / 2 - 30, Screen.Top - 90);
+        Node = Screen.Canvas("HUD Camera", CanvasOrder.Interface,
+            [allButtonsTut, Bubble.Node, kitchenRoom, SleepPanel(screen, scene, out var dialog), skip, .. allHandPointers]);
+        SkipSleepDialog = dialog;
+    }
+
+    public Node Node { get; }
+
+    public Camera Camera => Node.Get<Camera>();
+
+    public RoomButtons RoomButtons { get; } = new(0, Rooms);
+
+    /// <summary>Each room's button, hidden until its step.</summary>
+    public Dictionary<Activity, Node> commonForRooms { get; }
+
+    /// <summary>The whole row of room buttons.</summary>
+    public Node allButtonsTut { get; }
+
+    public Node kitchenRoom { get; }
+
+    public SpeechBubbleTutorial Bubble { get; } = new();
+
+    /// <summary>One for each step, in order.</summary>
+    public Node[] allHandPointers { get; }
+
+    public SkipSleepDialogTutorial SkipSleepDialog { get; }
+
+    /// <summary>Keeps a button's place, and shows how many lessons are still to come.</summary>
+    static Node Socket(Node button) =>
+        new Node("Socket", Kit.Picture(Plates.Flat(new(SocketSide), Palette.Ink.Faded(0.3f), SocketSide / 2)), button).Sized(ButtonCell, SocketSide);
+
+    static Node SleepPanel(Screen screen, TutorialScene scene, out SkipSleepDialogTutorial dialog)
+    {
+        var wake = Kit.Button("SkipSleepButton", InterfaceText.WakeUpNow, Palette.Green, 560, SkipSleepView.ButtonHeight, "icons/sun");
+        var hand = Kit.Hand().At(235, -15).Turned(roll: 35).Hidden();
+        var panel = SkipSleepView.Panel(screen, out var slider, out var timer, wake.Add(hand));
+        dialog = panel.Attach(new SkipSleepDialogTutorial(scene, slider, timer, hand));
+        return panel;
+    }
+}
