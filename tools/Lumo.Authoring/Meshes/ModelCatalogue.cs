@@ -8,7 +8,6 @@ static class ModelCatalogue
         ("pet/cat", Cat.Model),
         ("props/plant", PottedPlant.Model),
         ("props/food-bowl", LivingRoomProps.FoodBowl),
-        ("props/yarn", LivingRoomProps.Yarn),
         ("props/beach-ball", LivingRoomProps.BeachBall),
         ("props/swing-seat", LivingRoomProps.SwingSeat),
     ];

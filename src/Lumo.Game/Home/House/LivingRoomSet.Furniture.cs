@@ -12,24 +12,25 @@ sealed partial class LivingRoomSet
         Hung("paw-picture", 0.1f, 0.11f).At(1.5f, 0.42f, Wall),
         Clock().At(-1.275f, 0.42f, Wall),
         Sideboard().At(-0.56f, 0, -0.63f),
-        Lamp().At(-0.245f, 0, -0.6f),
-        Plant().At(0.262f, 0, -0.58f),
+        Lamp().At(-0.255f, 0, -0.6f),
+        Plant().At(0.272f, 0, -0.58f),
         Plant().At(-1.27f, 0, -0.58f).Scaled(-0.85f, 0.85f),
         Standing("scratching-post", 0.17f, 0.3f).At(1.48f, 0, -0.52f),
-        Standing("sofa", 0.39f, 0.2145f).At(0, 0, -0.5f),
+        Standing("sofa", 0.425f, 0.234f).At(0, 0, -0.5f),
         Sunbeams().At(-0.02f, 0.3f, -0.42f));
 
     static Node Toys() => new("Toys",
-        Standing("toy-train", 0.19f, 0.078f).At(-0.33f, 0, -0.32f),
+        Standing("toy-train", 0.19f, 0.078f).At(-0.275f, 0, -0.32f),
         Standing("toy-mouse", 0.07f, 0.039f).At(-0.145f, 0, -0.12f),
-        Prop("props/yarn", 0.058f, 0.058f).At(0.175f, 0, -0.2f),
-        Prop("props/beach-ball", 0.085f, 0.075f).At(0.68f, 0, -0.26f),
-        Prop("props/beach-ball", 0.06f, 0.055f).At(-0.66f, 0, 0.17f),
-        Standing("toy-mouse", 0.06f, 0.033f).At(1.05f, 0, 0.16f));
+        Shadow(0.08f, 0.07f).At(0.185f, 0, -0.2f),
+        Hung("yarn", 0.1f, 0.064f, Foot).At(0.17f, 0, -0.2f),
+        Prop("props/beach-ball", 0.085f, 0.075f).At(0.675f, 0, -0.42f),
+        Prop("props/beach-ball", 0.06f, 0.055f).At(-1.58f, 0, -0.16f),
+        Standing("toy-mouse", 0.07f, 0.039f).At(1.38f, 0, -0.24f));
 
     static Node Clock() => new("Clock", Hung("pendulum", 0.06f, 0.15f, Top).Swaying(11, 2), Hung("clock", 0.13f, 0.17f));
 
-    static Node Lamp() => new("Lamp", Halo(0.3f, 0.3f, Sunlight.Faded(0.4f)).At(0, 0.345f), Standing("lamp", 0.12f, 0.4f));
+    static Node Lamp() => new("Lamp", Halo(0.28f, 0.28f, Sunlight.Faded(0.26f)).At(0, 0.345f), Standing("lamp", 0.12f, 0.4f));
 
     static Node Plant() => new("Plant",
         Shadow(0.13f, 0.1f),
@@ -48,7 +49,7 @@ sealed partial class LivingRoomSet
         .Wave(Motion.Roll, 6, 12));
 
     static Node Sunbeams() => new("Sunbeams",
-        Glow(Folder + "sunbeams", 0.4f, 0.5f, Sunlight.Faded(0.16f)),
+        Glow(Folder + "sunbeams", 0.4f, 0.5f, Sunlight.Faded(0.12f)),
         new Node("Motes").With(new Emitter("house/halo")
         {
             Rate = 2,

@@ -16,7 +16,9 @@ sealed partial class LivingRoomSet
         Row(ConservatoryPanels, Threshold, -Panel, () => Flooring("tiles", Panel, FloorDepth).At(0, 0, Wall + FloorDepth / 2)),
         Row(RoomPanels, Threshold, Panel, () => Flooring("floor", Panel, FloorDepth).At(0, 0, Wall + FloorDepth / 2)),
         Flooring("rug", 0.46f, 0.46f).At(0, 0, -0.02f),
-        Mat(0xFFB08A).At(KitchenX, 0, -0.3f),
+        Flooring("runner", 0.8f, 0.3f).At(-0.82f, 0, 0.02f),
+        Flooring("runner", 0.8f, 0.3f).At(0.85f, 0, 0.02f),
+        Mat(0xFFE890).At(KitchenX, 0, -0.3f),
         Mat(0x9CDCFF).At(BathroomX, 0, -0.56f),
         Mat(0xB4F0B0).At(ToiletX, 0, -0.56f),
         Mat(0xFFB4D0).At(BedroomX, 0, -0.4f),
@@ -38,7 +40,7 @@ sealed partial class LivingRoomSet
         Way("HouseCollider", "cat-house", 0.345f, 0.46f).At(BedroomX, 0, -0.58f),
         new Node("Snores").At(BedroomX + 0.05f, 0.17f, -0.57f).With(Rising("snooze", rate: 0.7f, size: 0.018f, direction: 62)),
         new Node("Bubbles").At(BathroomX - 0.1f, 0.2f, -0.6f).With(Rising("bubble", rate: 0.9f, size: (0.008f, 0.018f), direction: (95, 150))),
-        Standing("duck", 0.06f, 0.046f).At(BathroomX - 0.07f, 0, -0.52f),
+        Standing("duck", 0.06f, 0.046f).At(BathroomX - 0.09f, 0, -0.5f),
         new Node("Bowl", Prop("props/food-bowl", 0.13f, 0.13f), PickBox("BowlCollider", 0.18f, 0.14f, 0.14f)).At(KitchenX, 0, -0.3f));
 
     static Node Way(string name, string art, float width, float height) =>

@@ -5,7 +5,7 @@ namespace Lumo.Game;
 // The swing, empty and in use, under its arch of flowers.
 sealed partial class LivingRoomSet
 {
-    const string Ropes = "Ropes", SeatShadow = "SeatShadow";
+    const string Ropes = "Ropes", SeatShadow = "SeatShadow", Rider = nameof(SwingSeat);
     const float BeamHeight = 0.44f, RopeLength = 0.35f;
 
     /// <summary>Where the pet's clips put its seat and its paws.</summary>
@@ -38,11 +38,13 @@ sealed partial class LivingRoomSet
             new Node("Plank").At(0, -RopeLength).Scaled(0.2f).With(new Solid("props/swing-seat"))).At(0, BeamHeight),
         pickBox).At(SwingFoot);
 
+    /// <summary>In a push the pet leans against the swing, which keeps its face in sight.</summary>
     static Animator SwingMotion()
     {
         float seconds = PetClips.Of(PetRow.SwingPushed).Seconds;
         var gentle = Swinging("swing", 2, loops: true, degrees: 8);
-        var pushed = Swinging("pushed", seconds, loops: false, degrees: 30)
+        var pushed = Swinging("pushed", seconds, loops: false, degrees: 26)
+            .Wave((Rider, Motion.Pitch), 12)
             .Event(0.1f, nameof(Sound.SwingCreak))
             .Event(seconds / 2, nameof(Sound.SwingCreak));
         return new Animator(gentle).WhenFired(SwingPush, pushed, blend: 0.35f).Then(pushed, gentle);

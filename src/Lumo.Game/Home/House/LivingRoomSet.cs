@@ -36,7 +36,7 @@ sealed partial class LivingRoomSet : RoomSet
 
     public override Vector3 PetPlace => Vector3.Zero;
 
-    public Viewpoint SwingView => new(SwingFoot + new Vector3(0, EyeHeight, 1.34f), SwingFoot + new Vector3(0, 0.215f, 0), Lens);
+    public Viewpoint SwingView => new(SwingFoot + new Vector3(0, EyeHeight, 1.2f), SwingFoot + new Vector3(0, 0.21f, 0), Lens);
 
     /// <summary>How far the camera may pan each way.</summary>
     public (float Left, float Right) PanBounds => (-2.05f, 1.2f);

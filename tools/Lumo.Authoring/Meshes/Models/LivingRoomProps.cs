@@ -5,7 +5,7 @@ namespace Lumo.Authoring;
 /// <summary>The small things in the living room, each 1 unit wide.</summary>
 static class LivingRoomProps
 {
-    const uint Red = 0xF4585A, Cream = 0xFFF3DC, Biscuit = 0xC47A3C, Blue = 0x56B4F2, Gold = 0xFFC23C, Pink = 0xF672A0, Wood = 0xE0A060;
+    const uint Red = 0xF4585A, Cream = 0xFFF3DC, Biscuit = 0xC47A3C, Blue = 0x56B4F2, Gold = 0xFFC23C, Wood = 0xE0A060;
 
     static readonly Vector3 BallCentre = V(0, .5f, 0);
 
@@ -14,11 +14,6 @@ static class LivingRoomProps
         new Part(Ring(V(0, .32f, 0), .38f, .05f), Cream),
         new Part(Join(Ball(V(.23f, .36f, 0), .1f).Around(8), Ball(V(.11f, .45f, .03f), .1f).Around(4), Ball(V(0, .54f, 0), .09f)), Biscuit),
         new Part(Melt(.01f, Egg(V(.03f, .15f, .445f), V(.12f, .07f, .035f)), Egg(V(-.11f, .15f, .435f), V(.04f, .065f, .035f))), Cream));
-
-    public static Model Yarn() => new(Triangles: 2400,
-        new Part(Join(Ball(BallCentre, .44f), Winding(.45f).Turned(pitch: 20, roll: -50, about: BallCentre)), Pink),
-        new Part(Winding(.49f).Turned(pitch: -15, roll: 35, about: BallCentre), 0xFF9CC0),
-        new Part(Tube(t => V(-.2f - .7f * t, .05f, .2f + .9f * t + .3f * float.SinPi(3 * t)), _ => .045f), Pink));
 
     public static Model BeachBall() => new(Triangles: 1200,
         new Part(Ball(BallCentre, .48f), Blue),
@@ -29,11 +24,6 @@ static class LivingRoomProps
     public static Model SwingSeat() => new(Triangles: 700,
         new Part(Box(V(0, -.075f, 0), V(.5f, .04f, .2f), round: .03f), Wood),
         new Part(Box(V(0, -.03f, 0), V(.35f, .045f, .18f), round: .044f), Gold));
-
-    /// <summary>Turns of wool side by side, round a ball of this radius.</summary>
-    static Shape Winding(float radius) => Join([.. Enumerable.Range(-2, 5)
-        .Select(turn => turn * .11f)
-        .Select(y => Ring(BallCentre + V(0, y, 0), MathF.Sqrt(radius * radius - y * y) - .02f, .058f))]);
 
     static Shape Band(float radius, float halfWidth) =>
         Ball(BallCentre, radius).Within(Box(BallCentre, V(1, halfWidth, 1), 0), .01f).Turned(pitch: 20, roll: 28, about: BallCentre);
