@@ -7,5 +7,8 @@ static class ModelCatalogue
     [
         ("pet/cat", Cat.Model),
         ("props/plant", PottedPlant.Model),
+        ("props/food-bowl", LivingRoomProps.FoodBowl),
+        ("props/beach-ball", LivingRoomProps.BeachBall),
+        ("props/swing-seat", LivingRoomProps.SwingSeat),
     ];
 }
