@@ -6,4 +6,26 @@ enum InterfaceText
     SaveRecovered = 0,
     SaveLost = 1,
     SaveFailing = 2,
+
+    // The home.
+
+    // The fridge and its food.
+
+    // The wardrobe.
+
+    // Levels.
+
+    // The intro and the tutorial.
+
+    // Saved games, leaderboards and sharing.
+
+    // Videos and adverts.
+
+    // Missions.
+
+    // Daily rewards, gifts and offers.
+
+    // The shop and its dialogs.
+
+    // Settings, photos and the small dialogs.
 }
