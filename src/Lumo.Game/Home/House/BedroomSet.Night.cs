@@ -30,7 +30,7 @@ sealed partial class BedroomSet
         return new Node("Night", [
                 sky.Lifted(Outdoors),
                 Glow(Folder + "moonbeam", 780, 960, Colour.Hex(0x7C96F0).Faded(0.42f)).At(50, -80),
-                Halo(760, 560, Colour.Hex(0xE8C8B0).Faded(0.3f)).At(MoonlitPool),
+                Halo(800, 540, Colour.Hex(0xFFB478).Faded(0.34f)).At(MoonlitPool),
                 Painted(Folder + "fairy-glow", -800, -1000, 1600, 200).Shimmering(0.3f, 4),
                 .. WallStars.Select(WallStar),
                 Dream()])

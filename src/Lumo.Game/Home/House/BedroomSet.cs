@@ -14,8 +14,8 @@ sealed partial class BedroomSet : RoomSet
     /// <summary>The drawing order of the lit shade, which covers the unlit one.</summary>
     const int OverLamp = 1;
 
-    static readonly Vector3 BehindBed = new(0, 0, -0.24f), LampFoot = new(325, -46, 0), MobileHook = new(335, 1090, 0);
-    static readonly Colour Lamplight = Colour.Hex(0xFFD878);
+    static readonly Vector3 BehindBed = new(0, 0, -0.24f), LampFoot = new(312, -46, 0), MobileHook = new(335, 1090, 0);
+    static readonly Colour Lamplight = Colour.Hex(0xFFCE7E);
 
     public BedroomSet() : base("BedroomSet")
     {
@@ -50,12 +50,12 @@ sealed partial class BedroomSet : RoomSet
     public Node Night { get; }
 
     static Node Lamp() => new("Lamp",
-        Upright(Folder + "cord", 72, 160, Top).At(92, 224).Swaying(7, 2.2f),
+        Upright(Folder + "cord", 72, 160, Top).At(88, 224).Swaying(7, 2.2f),
         Painted(Folder + "lamp", -130, -426, 260, 442),
         PickBox("BedroomLightsCollider", 300, 540).At(10, 200));
 
     static Node LampGlow() => new("boneLight",
-        Warmth("house/halo", 900, 900, 0.8f).At(0, 280).Shimmering(0.2f, 3.4f),
+        Warmth("house/halo", 720, 860, 0.85f).At(30, 280).Shimmering(0.2f, 3.4f),
         Warmth(Folder + "lamplight", 500, 410, 0.3f),
         Painted(Folder + "lamp-lit", -130, -426, 260, 442).Lifted(OverLamp));
 
