@@ -9,7 +9,7 @@ sealed class KitchenSet : RoomSet
     const string Folder = "house/kitchen/";
 
     /// <summary>The room clears the pet's tail; the table passes between its belly and its paws, so that they rest on the cloth.</summary>
-    static readonly Vector3 RoomDepth = new(0, 0, -0.25f), TableDepth = new Vector3(0, 0.3f, 0.175f) * PetScale;
+    static readonly Vector3 RoomDepth = new(0, 0, -0.25f), TableDepth = new Vector3(0, 0.3f, 0.195f) * PetScale;
 
     public KitchenSet() : base("KitchenSet") => Node.Add(
         Hang(View, PetPlace + RoomDepth,
