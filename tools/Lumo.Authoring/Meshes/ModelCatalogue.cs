@@ -6,6 +6,9 @@ static class ModelCatalogue
     public static readonly IReadOnlyList<(string Name, Func<Model> Make)> All =
     [
         ("pet/cat", Cat.Model),
+        ("props/bathtub", Bathtub.Model),
         ("props/plant", PottedPlant.Model),
+        ("props/sponge", BathSponge.Model),
+        ("props/toilet", Toilet.Model),
     ];
 }

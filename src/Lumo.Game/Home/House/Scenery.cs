@@ -39,9 +39,6 @@ static class Scenery
     public static Node PickBox(string name, float width, float height, float depth = 0.02f) =>
         new Node(name).With(new PickArea { Box = new(width, height, depth) });
 
-    /// <summary>Keeps a node moving.</summary>
-    public static Node Playing(this Node node, Clip loop) => node.With(new Animator(loop));
-
     /// <summary>Rocks a node about its own place, so many degrees each way.</summary>
     public static Node Swaying(this Node node, float degrees, float seconds, float phase = 0) =>
         node.Playing(new Clip("sway", seconds, loops: true).Wave(Motion.Roll, degrees, phase: phase));
