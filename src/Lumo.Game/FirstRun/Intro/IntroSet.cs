@@ -27,7 +27,7 @@ sealed class IntroSet
             sun = new Node("Sun", Kit.Picture("ui/rays", 900).With(new Rotate(5)), Kit.Picture("intro/sun", 520)).At(SunBelow),
             Cloud(400, phase: 0).At(330, 790), Cloud(300, phase: 0.4f).At(-520, 330), Cloud(210, phase: 0.7f).At(-130, 900),
             Kit.Picture("intro/garden", Width, GardenHeight).At(0, Screen.Bottom + GardenHeight / 2),
-            IntroEffects.ChimneySmoke().At(-66, 600),
+            IntroEffects.ChimneySmoke().At(333, 610),
             Shadow(620).At(PetFoot), Shadow(330).At(BagFoot + new Vector3(0, 16, 0)),
             Pet.Node.At(PetFoot).Scaled(PetHeight).Turned(pitch: 6),
             closedBag = Bag("intro/bag").Playing(Fidget),

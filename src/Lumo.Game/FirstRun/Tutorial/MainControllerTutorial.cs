@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>What the player's touches do in the tutorial: only what the guide is waiting for. This file holds all but the bedtime.</summary>
 sealed partial class MainControllerTutorial(TutorialScene scene) : PetHandler(scene.Stage, scene.Hud.Camera)
 {
-    const float ChewSeconds = 3.5f, ToiletDelay = 1, ToiletSeconds = 2.5f;
+    const float ChewSeconds = 3.5f, ToiletDelay = 1, ScreenedSeconds = 3.5f, ReliefSeconds = 1.5f;
 
     bool retired;
 
@@ -119,9 +119,9 @@ sealed partial class MainControllerTutorial(TutorialScene scene) : PetHandler(sc
         yield return Wait.Seconds(ToiletDelay);
         Stage.Toilet.effectsWhenPeeing.Show();
         scene.Bars.Fill(Activity.Toilet);
-        yield return Wait.Seconds(ToiletSeconds);
+        yield return Wait.Seconds(ScreenedSeconds);
         Stage.Toilet.effectsWhenPeeing.Hide();
-        yield return Wait.Seconds(ToiletSeconds);
+        yield return Wait.Seconds(ReliefSeconds);
         animManager.LeaveToilet();
         Guide.EndedToiletShowNext();
     }

@@ -14,6 +14,7 @@ sealed class Act(float seconds, bool loops, PetPose stance)
     readonly SortedList<float, PetPose> body = new() { [0] = stance, [seconds] = stance };
     readonly SortedList<float, PetPose> face = new() { [0] = stance, [seconds] = stance };
     readonly List<(PetDial Dial, Func<float, float> ValueAt)> extras = [];
+    readonly List<(float Time, string Name)> events = [];
     (SortedList<float, PetPose> Keys, PetPose Pose) latest;
 
     public Act At(float time, params PetPose[] pose) => Key(body, time, pose);
@@ -65,6 +66,13 @@ sealed class Act(float seconds, bool loops, PetPose stance)
         return this;
     }
 
+    /// <inheritdoc cref="Clip.Event"/>
+    public Act Event(float time, string name)
+    {
+        events.Add((time, name));
+        return this;
+    }
+
     public Clip ToClip(string name)
     {
         var clip = new Clip(name, seconds, loops);
@@ -73,6 +81,7 @@ sealed class Act(float seconds, bool loops, PetPose stance)
             foreach (var dial in Enum.GetValues<PetDial>().Where(dial => keys.Values.Any(pose => pose[dial] != stance[dial])))
                 clip.Curve(ChannelOf(dial), new Spline([.. keys.Keys], [.. keys.Values.Select(pose => pose[dial] - stance[dial])]).At);
         foreach (var (dial, valueAt) in extras) clip.Curve(ChannelOf(dial), valueAt);
+        foreach (var (time, signal) in events) clip.Event(time, signal);
         return clip;
     }
 

@@ -5,6 +5,9 @@ namespace Lumo.Game;
 // On the cushion in the bedroom, and dozing on the floor of the intro.
 static partial class PetClips
 {
+    /// <summary>The event of the waking clip, as the eyes open.</summary>
+    public const string Awake = "TurnOnLights";
+
     const float SnoreSeconds = 3.2f;
 
     /// <summary>On its side with its head to the left, its knees drawn up and its paws under its chin.</summary>
@@ -56,7 +59,8 @@ static partial class PetClips
         .At(2.5f, Head(tilt: 7))
         .Face(0, Asleep).Face(.4f, Sleepy, (EyeBags, 0)).Face(.95f, Yawning, (EyeBags, 0)).Until(1.75f).Face(2.1f, Pleased)
         .Face(2.4f, Glad).Until(2.7f)
-        .Wave(HeadTurn, 14, 2, 1.95f, 2.4f);
+        .Wave(HeadTurn, 14, 2, 1.95f, 2.4f)
+        .Event(.3f, Awake);
 
     static Act IntroDozing() => Loop(4, CurledUp, Asleep)
         .At(1.6f, (BellySwell, .1f), Head(tilt: -32, nod: -8))
