@@ -91,7 +91,7 @@ static class IntroEffects
     /// <summary>A flash and a ring of one colour, a spray of glints, and pieces that are thrown out and then fall or float.</summary>
     static Node Effect(Art piece, Colour light, int count, float size, float speed, float fall, Colour[]? colours = null) => new Node("Effect",
         new Node("Flash",
-            new Node("Glow").Sized(620, 620).With(new Picture("effects/glow") { Tint = light, Blend = Blend.Add }),
+            new Node("Glow").Sized(620, 620).With(new Picture("effects/glow") { Tint = light.Faded(0.45f), Blend = Blend.Add }),
             new Node("Ring").Sized(420, 420).With(new Picture("effects/ring") { Tint = light.Lighter(0.6f) })).Playing(Flash))
         .Hidden()
         .With(

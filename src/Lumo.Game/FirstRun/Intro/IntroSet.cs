@@ -3,11 +3,11 @@ namespace Lumo.Game;
 /// <summary>The doorstep at dawn, where the pet dozes on a rug beside a bag. It is laid out in canvas units.</summary>
 sealed class IntroSet
 {
-    public const float PetHeight = 720;
+    public const float PetHeight = 700;
     const float Width = 1536, GardenHeight = 1680, SkyHeight = 1150, SunriseSeconds = 2.6f;
 
     static readonly Colour Twilight = new(0.76f, 0.7f, 0.9f);
-    static readonly Vector3 BagFoot = new(300, -650, 0), SunBelow = new(-330, -110, 0), SunAbove = new(-290, 610, 0);
+    static readonly Vector3 BagFoot = new(305, -700, 0), SunBelow = new(-330, -110, 0), SunAbove = new(-290, 610, 0);
 
     static readonly Clip Fidget = new Clip("fidget", 2.6f, loops: true)
         .Curve(Motion.Roll, time => time < 0.8f ? 7 * float.SinPi(time / 0.8f) * float.SinPi(7.5f * time) : 0)
@@ -33,12 +33,12 @@ sealed class IntroSet
             closedBag = Bag("intro/bag").Playing(Fidget),
             openBag = Bag("intro/bag-open").Add(IntroEffects.BagGlitter().At(0, 230)).Playing(BurstOpen).Hidden(),
             new Node(IntroAnimationController.Bag).At(BagMiddle).Sized(420, 520).With(new PickArea()),
-            snores = IntroEffects.Snores().At(-250, -190),
+            snores = IntroEffects.Snores().At(-210, -190),
             butterflies = new Node("Butterflies", Butterfly(phase: 0).At(-350, 130), Butterfly(phase: 0.4f).At(340, -60).Scaled(0.8f)).Hidden())
             .Scaled(Screen.Unit).With(Camera, new Daylight(this));
     }
 
-    public static Vector3 PetFoot => new(-70, -630, 0);
+    public static Vector3 PetFoot => new(-30, -610, 0);
 
     public static Vector3 BagMiddle => BagFoot + new Vector3(0, 130, 0);
 

@@ -15,7 +15,7 @@ sealed class TutorialHud
         allButtonsTut = Kit.Row(screen.TutorialButtonPositionFix, Rooms.Select(room => Socket(commonForRooms[room]))).At(0, RoomButtons.Y);
 
         var apple = Kit.Pressable("FoodFruits0", FoodSide * 1.4f, FoodSide * 1.4f, Kit.Picture(Food, FoodSide)).At(0, 70);
-        kitchenRoom = new Node("kitchenRoom", Kit.Picture("ui/plate", 520, 220), apple).At(new(KitchenSet.PlatePlace, 0)).Hidden();
+        kitchenRoom = new Node("kitchenRoom", Kit.Picture("house/kitchen/plate", 420, 170), apple).At(new(KitchenSet.PlatePlace, 0)).Hidden();
 
         allHandPointers = TutorialHands.Build(scene.Stage, RoomButtons, apple);
         var skip = Kit.Button("SkipTutButton", InterfaceText.SkipTutorial, Palette.Blue, SkipWidth, 112, "icons/skip")
