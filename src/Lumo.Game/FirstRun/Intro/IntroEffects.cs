@@ -5,7 +5,7 @@ static class IntroEffects
 {
     const float ChainSeconds = 3;
 
-    static readonly Colour Starlight = Colour.Hex(0xFFF0B8);
+    static readonly Colour[] Starlight = [Colour.Hex(0xFFE27A), Colour.Hex(0x9BEBE0)];
     static readonly Colour[] Rainbow = [Palette.Pink, Palette.Gold, Palette.Green.Lighter(0.3f), Palette.Blue.Lighter(0.3f), Palette.Violet];
 
     static readonly Clip Flash = new Clip("flash", 0.7f)
@@ -24,8 +24,8 @@ static class IntroEffects
             Effect("effects/heart", Palette.Pink, count: 12, size: 92, speed: 640, fall: -200).At(Beside(0.44f, 0.42f)),
             Effect("effects/note", Palette.Violet, count: 9, size: 100, speed: 600, fall: -260).At(Beside(-0.38f, 0.62f)),
             Effect("icons/paw", Palette.Green, count: 9, size: 76, speed: 680, fall: 120).At(Beside(0.46f, 0.9f)),
-            Effect("effects/sparkle", Starlight, count: 20, size: 120, speed: 760, fall: 0).At(Beside(-0.3f, 1.12f)),
-            Effect("effects/confetti", Colour.White, count: 70, size: 50, speed: 1700, fall: 700, Rainbow).At(Beside(0.06f, 1.25f)),
+            Effect("effects/sparkle", Palette.Gold, count: 12, size: 110, speed: 820, fall: 0, Starlight).At(Beside(-0.3f, 1.12f)),
+            Effect("effects/confetti", Palette.Coral, count: 70, size: 50, speed: 1700, fall: 700, Rainbow).At(Beside(0.06f, 1.25f)),
         ];
     }
 
@@ -95,7 +95,7 @@ static class IntroEffects
             new Node("Ring").Sized(420, 420).With(new Picture("effects/ring") { Tint = light.Lighter(0.6f) })).Playing(Flash))
         .Hidden()
         .With(
-            new Emitter("effects/sparkle") { Burst = 14, Life = (0.5f, 1), Speed = (300, 900), Drag = 3, Size = (26, 54), Growth = 0.4f },
+            new Emitter("effects/sparkle") { Burst = 9, Life = (0.5f, 1), Speed = (300, 900), Drag = 3, Size = (26, 54), Growth = 0.4f },
             new Emitter(piece)
             {
                 Burst = count,

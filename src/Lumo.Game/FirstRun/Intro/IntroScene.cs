@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>The intro, put together: the doorstep, and the hand, the sparkles and the prompt over it.</summary>
 sealed class IntroScene
 {
-    const float PromptY = Screen.Bottom + 170;
+    const float PromptY = Screen.Bottom + 190;
 
     public IntroScene(LumoGame game)
     {
@@ -40,6 +40,6 @@ sealed class IntroScene
     public Node loaderIntro { get; } = new Node("loaderIntro").Hidden().With(new LoaderIntro());
 
     static Node Prompt() => new("tapToContinue", new Node("Pop",
-        Kit.Button("ContinueButton", InterfaceText.TapToContinue, Palette.Green, 700, 160, "icons/play").As(out var button),
-        Kit.Hand().At(button.Size.X / 2 - 30, -20).Scaled(0.8f)).Playing(Motions.PopIn));
+        Kit.Button("ContinueButton", InterfaceText.TapToContinue, Palette.Green, 660, 150, "icons/play").As(out var button),
+        Kit.Hand().At(button.Size.X / 2 - 30, -25).Turned(roll: 8).Scaled(0.7f)).Playing(Motions.PopIn));
 }

@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>What the pet says in the tutorial: a picture for those who cannot read yet, and a few words.</summary>
 sealed class SpeechBubbleTutorial
 {
-    static readonly Vector3 UsualPlace = new(0, 640, 0), BedroomPlace = new(-95.23f, 582, 0);
+    static readonly Vector3 UsualPlace = new(0, 600, 0), BedroomPlace = new(-95.23f, 582, 0);
 
     readonly Dictionary<TutorialStep, Node> speechBubbleText = new()
     {

@@ -20,8 +20,8 @@ static class TutorialHands
     {
         Node On(Node thing, Node hand) => hand.With(new Pinned(stage.Camera, thing));
 
-        // There is no room under the buttons, so this hand comes from above.
-        Node Over(Activity room) => Kit.Hand().Scaled(1, -1).With(new Above(buttons[room].Node));
+        // There is no room under the buttons, so this hand comes from above, and from the side that has more room.
+        Node Over(Activity room) => Kit.Hand().Scaled(room == Activity.House ? -1 : 1, -1).With(new Above(buttons[room].Node));
 
         Node[] hands =
         [
@@ -31,7 +31,7 @@ static class TutorialHands
             Over(Activity.Toilet),
             On(stage.Toilet.Node.Part("PeeCollider"), Kit.Hand()),
             Over(Activity.House),
-            On(stage.Bedroom.Node.Part("BedroomLightsCollider"), Kit.Hand()),
+            On(stage.Bedroom.Node.Part("BedroomLightsCollider"), Kit.Hand().Turned(roll: -20)),
             Applause(),
         ];
         foreach (var hand in hands) hand.Hide();
@@ -57,7 +57,7 @@ static class TutorialHands
     }
 
     /// <summary>The last step asks for nothing, so confetti takes the place of its hand.</summary>
-    static Node Applause() => new Node("Applause").At(0, 300).With(new Emitter("effects/confetti")
+    static Node Applause() => new Node("Applause") { Order = -1 }.At(0, 300).With(new Emitter("effects/confetti")
     {
         Burst = 80,
         Life = (1.6f, 2.6f),
@@ -72,7 +72,7 @@ static class TutorialHands
     /// <summary>Takes its place on a button, just high enough to leave the icon in sight.</summary>
     sealed class Above(Node button) : Component
     {
-        protected override void Enabled() => Node.Position = button.Position + new Vector3(0, 25 * Screen.Unit, 0);
+        protected override void Enabled() => Node.Position = button.Position + new Vector3(0, 45 * Screen.Unit, 0);
     }
 
     /// <summary>Goes from the food towards the mouth, as far as its clip says.</summary>

@@ -53,7 +53,7 @@ sealed class TutorialHud
     static Node SleepPanel(Screen screen, TutorialScene scene, out SkipSleepDialogTutorial dialog)
     {
         var wake = Kit.Button("SkipSleepButton", InterfaceText.WakeUpNow, Palette.Green, 560, SkipSleepView.ButtonHeight, "icons/sun");
-        var hand = Kit.Hand().At(235, -15).Turned(roll: 35).Hidden();
+        var hand = Kit.Hand().At(250, -15).Turned(roll: 25).Scaled(0.85f).Hidden();
         var panel = SkipSleepView.Panel(screen, out var slider, out var timer, wake.Add(hand));
         dialog = panel.Attach(new SkipSleepDialogTutorial(scene, slider, timer, hand));
         return panel;

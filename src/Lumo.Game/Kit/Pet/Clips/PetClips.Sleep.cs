@@ -60,7 +60,7 @@ static partial class PetClips
         .Face(0, Asleep).Face(.4f, Sleepy, (EyeBags, 0)).Face(.95f, Yawning, (EyeBags, 0)).Until(1.75f).Face(2.1f, Pleased)
         .Face(2.4f, Glad).Until(2.7f)
         .Wave(HeadTurn, 14, 2, 1.95f, 2.4f)
-        .Event(.3f, Awake);
+        .Event(.2f, Awake);
 
     static Act IntroDozing() => Loop(4, CurledUp, Asleep)
         .At(1.6f, (BellySwell, .1f), Head(tilt: -32, nod: -8))
