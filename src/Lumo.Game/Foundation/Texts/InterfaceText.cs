@@ -62,6 +62,9 @@ enum InterfaceText
     // The wardrobe.
 
     // Levels.
+    LevelUpTitle = 85,
+    Continue = 86,
+    NewInTheFridge = 87,
 
     // The intro and the tutorial.
 
@@ -70,6 +73,11 @@ enum InterfaceText
     // Videos and adverts.
 
     // Missions.
+    MissionsTitle = 190,
+    MissionComplete = 191,
+    AllMissionsDone = 192,
+    Collect = 196,
+    Reward = 204,
 
     // Daily rewards, gifts and offers.
 
