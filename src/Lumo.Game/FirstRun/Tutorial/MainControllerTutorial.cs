@@ -106,6 +106,7 @@ sealed partial class MainControllerTutorial(TutorialScene scene) : PetHandler(sc
 
     IEnumerable<Wait> Chew()
     {
+        scene.Hud.Plate.Bite(scene.Food);
         scene.Bars.Fill(Activity.Eating);
         yield return Wait.Seconds(ChewSeconds);
         Guide.EndedEatingShowNext();

@@ -5,18 +5,19 @@ sealed class SpeechBubbleTutorial
 {
     static readonly Vector3 UsualPlace = new(0, 600, 0), BedroomPlace = new(-95.23f, 582, 0);
 
-    readonly Dictionary<TutorialStep, Node> speechBubbleText = new()
-    {
-        [TutorialStep.Stroke] = Line("icons/heart", InterfaceText.TutorialStroke),
-        [TutorialStep.GoToKitchen] = Line("icons/fish", InterfaceText.TutorialHungry),
-        [TutorialStep.Feed] = Line(TutorialHud.Food, InterfaceText.TutorialFeed),
-        [TutorialStep.GoToBed] = Line("icons/moon", InterfaceText.TutorialSleepy),
-        [TutorialStep.LightsOff] = Line("pet/sleepy", InterfaceText.TutorialLamp),
-        [TutorialStep.WakeUp] = Line("icons/sun", InterfaceText.TutorialMorning),
-    };
+    readonly Dictionary<TutorialStep, Node> speechBubbleText;
 
-    public SpeechBubbleTutorial()
+    public SpeechBubbleTutorial(Art food)
     {
+        speechBubbleText = new()
+        {
+            [TutorialStep.Stroke] = Line("icons/heart", InterfaceText.TutorialStroke),
+            [TutorialStep.GoToKitchen] = Line("icons/fish", InterfaceText.TutorialHungry),
+            [TutorialStep.Feed] = Line(food, InterfaceText.TutorialFeed),
+            [TutorialStep.GoToBed] = Line("icons/moon", InterfaceText.TutorialSleepy),
+            [TutorialStep.LightsOff] = Line("pet/sleepy", InterfaceText.TutorialLamp),
+            [TutorialStep.WakeUp] = Line("icons/sun", InterfaceText.TutorialMorning),
+        };
         var bubble = new Node("Float", Kit.Picture("ui/speech-wide", 700, 336).At(0, -38)).Add(speechBubbleText.Values).Playing(Motions.Hover);
         Node = new Node("speechBubble", new Node("Pop", bubble).Playing(Motions.PopIn)).At(UsualPlace).Hidden();
     }

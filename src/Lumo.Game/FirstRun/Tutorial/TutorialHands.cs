@@ -16,7 +16,7 @@ static class TutorialHands
         .Keys(("Morsel", Motion.Scale), (0.6f, 0), (1.6f, -0.3f), (1.95f, -0.8f));
 
     /// <summary>One hidden pointer for each <see cref="TutorialStep"/>, in order.</summary>
-    public static Node[] Build(PetStage stage, RoomButtons buttons, Node food)
+    public static Node[] Build(PetStage stage, RoomButtons buttons, Node food, Art morsel)
     {
         Node On(Node thing, Node hand) => hand.With(new Pinned(stage.Camera, thing));
 
@@ -27,7 +27,7 @@ static class TutorialHands
         [
             On(stage.Pet.Node.Part("BodyCollider"), Stroking()),
             Over(Activity.Eating),
-            Carrying(food, stage),
+            Carrying(food, morsel, stage),
             Over(Activity.Toilet),
             On(stage.Toilet.Node.Part("PeeCollider"), Kit.Hand()),
             Over(Activity.House),
@@ -50,9 +50,9 @@ static class TutorialHands
         }),
         new Node("Stroke", Kit.Glove()).Playing(Stroke)).Playing(Motions.FadeIn);
 
-    static Node Carrying(Node food, PetStage stage)
+    static Node Carrying(Node food, Art morsel, PetStage stage)
     {
-        var carry = new Node("Carry", Kit.Picture(TutorialHud.Food, TutorialHud.FoodSide).Named("Morsel"), Kit.Glove()).Playing(Carry);
+        var carry = new Node("Carry", Kit.Picture(morsel, 240).Named("Morsel"), Kit.Glove()).Playing(Carry);
         return new Node("Hand", carry).With(new Ferrying(food, stage, carry.Get<Animator>()));
     }
 

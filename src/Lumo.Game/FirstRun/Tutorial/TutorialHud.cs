@@ -3,8 +3,6 @@ namespace Lumo.Game;
 /// <summary>The tutorial's interface: room buttons that appear one by one, the plate, the bubble, the hands and the ways to skip.</summary>
 sealed class TutorialHud
 {
-    public const string Food = "food/apple";
-    public const float FoodSide = 230;
     const float ButtonCell = 380, SocketSide = 120, SkipWidth = 270;
 
     public static readonly Activity[] Rooms = [Activity.LivingRoom, Activity.Eating, Activity.Toilet, Activity.House];
@@ -14,10 +12,12 @@ sealed class TutorialHud
         commonForRooms = Rooms.ToDictionary(room => room, room => new Node("Pop", RoomButtons[room].Node.At(0, 0)).Playing(Motions.PopIn).Hidden());
         allButtonsTut = Kit.Row(screen.TutorialButtonPositionFix, Rooms.Select(room => Socket(commonForRooms[room]))).At(0, RoomButtons.Y);
 
-        var apple = Kit.Pressable("FoodFruits0", FoodSide * 1.4f, FoodSide * 1.4f, Kit.Picture(Food, FoodSide)).At(0, 70);
-        kitchenRoom = new Node("kitchenRoom", Kit.Picture("house/kitchen/plate", 420, 170), apple).At(new(KitchenSet.PlatePlace, 0)).Hidden();
+        Plate = new(scene.Stage);
+        Plate.Serve(scene.Food);
+        kitchenRoom = new Node("kitchenRoom", Plate.Node).Hidden();
+        Bubble = new(scene.Food.Settings.picture);
 
-        allHandPointers = TutorialHands.Build(scene.Stage, RoomButtons, apple);
+        allHandPointers = TutorialHands.Build(scene.Stage, RoomButtons, Plate.Item, scene.Food.Settings.picture);
         var skip = Kit.Button("SkipTutButton", InterfaceText.SkipTutorial, Palette.Blue, SkipWidth, 112, "icons/skip")
             .At(screen.Right - SkipWidth / 2 - 30, Screen.Top - 90);
         Node = Screen.Canvas("HUD Camera", CanvasOrder.Interface,
@@ -39,7 +39,9 @@ sealed class TutorialHud
 
     public Node kitchenRoom { get; }
 
-    public SpeechBubbleTutorial Bubble { get; } = new();
+    public PlateView Plate { get; }
+
+    public SpeechBubbleTutorial Bubble { get; }
 
     /// <summary>One for each step, in order.</summary>
     public Node[] allHandPointers { get; }

@@ -5,6 +5,7 @@ sealed class TutorialScene
 {
     public TutorialScene(LumoGame game)
     {
+        Food = FoodTable.Of(game.Resources).Named("FoodFruits0");
         Hud = new(game.Screen, this);
         Guide = new(this);
         Bars = new(Hud.RoomButtons);
@@ -24,6 +25,9 @@ sealed class TutorialScene
     public Node Node { get; }
 
     public PetStage Stage { get; } = new(PetScene.Tutorial);
+
+    /// <summary>The one thing on the plate.</summary>
+    public Food Food { get; }
 
     public TutorialHud Hud { get; }
 
