@@ -3,9 +3,9 @@ namespace Lumo.Game;
 /// <summary>One running game. Whatever there is only one of hangs here, so a restart is simply a new one over the same folder.</summary>
 public sealed class LumoGame : World
 {
-    public LumoGame(WorldSetup setup, DataFolder folder, INativePart native) : base(setup)
+    public LumoGame(WorldSetup setup, DataFolder folder, IPlatform platform) : base(setup)
     {
-        (Folder, Native) = (folder, native);
+        (Folder, Platform) = (folder, platform);
         PrefsStore = new(Preferences, Clock, Log);
         Texts = new(new(Resources, Log), PrefsStore);
         SceneCatalogue.Register(this);
@@ -14,7 +14,9 @@ public sealed class LumoGame : World
 
     internal DataFolder Folder { get; }
 
-    internal INativePart Native { get; }
+    internal IPlatform Platform { get; }
+
+    internal INativePart Native => Platform.Native;
 
     internal Constants Constants { get; } = new();
 

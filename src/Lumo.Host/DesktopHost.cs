@@ -3,17 +3,24 @@ using System.Globalization;
 namespace Lumo.Host;
 
 /// <summary>The native part, for a desktop. It sends nothing anywhere: analytics events go to a small local file.</summary>
-public sealed class DesktopHost(DataFolder folder, HostSettings settings, CultureInfo systemLanguage) : INativePart, IDisposable
+public sealed class DesktopHost(DataFolder folder, HostSettings settings, CultureInfo systemLanguage, Outside outside)
+    : IPlatform, INativePart, IDisposable
 {
     public const string EventsFile = "events.log";
     const int MostEventBytes = 256 * 1024;
 
     readonly BoundedFile events = new(folder, EventsFile, MostEventBytes);
     readonly Toasts toasts = new();
+    readonly NativeScreens screens = new();
     LumoGame game = null!;
+    Web web = null!;
 
     /// <summary>Raised with every call that the game makes, before it is served.</summary>
     public event Action<string, string[]>? Called;
+
+    public INativePart Native => this;
+
+    public IWeb Web => web;
 
     public bool IsOnline => !settings.Offline;
 
@@ -21,7 +28,10 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     public void Serve(LumoGame served)
     {
         game = served;
-        game.Root.Add(Screen.Canvas("Host", CanvasOrder.Host, new Node("Toasts").With(toasts)));
+        web = new(settings, outside.Network, game.Post);
+        game.Front.Add(
+            Screen.Canvas("Host", CanvasOrder.Host, new Node("NativeScreens").With(screens)),
+            Screen.Canvas("Messages", CanvasOrder.Toasts, new Node("Toasts").With(toasts)));
     }
 
     public void Call(string method, params string[] arguments)
@@ -35,7 +45,11 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
         }
     }
 
-    public void Dispose() => events.Dispose();
+    public void Dispose()
+    {
+        events.Dispose();
+        web.Dispose();
+    }
 
     void AnswerHandshake()
     {

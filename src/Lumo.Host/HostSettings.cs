@@ -1,6 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Lumo.Host;
+
+/// <summary>What fills the places for adverts: nothing, or cards for Lumo's own games and wardrobe.</summary>
+public enum Adverts { None, House }
 
 /// <summary>What the owner of the computer may set in "settings.json" in the data folder. The game never writes that file.</summary>
 public sealed record HostSettings
@@ -12,10 +16,30 @@ public sealed record HostSettings
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter<Adverts>(namingPolicy: null, allowIntegerValues: false) },
     };
 
     /// <summary>Makes the game behave as it does with no network.</summary>
     public bool Offline { get; init; }
+
+    public Adverts Adverts { get; init; }
+
+    /// <summary>The package ids of the apps that count as installed.</summary>
+    public string[] InstalledApps { get; init; } = [];
+
+    /// <summary>The address behind each outside action, and behind each installed app, by its name or package id.</summary>
+    public Dictionary<string, string> Links { get; init; } = [];
+
+    /// <summary>Where the newest version is named; empty for no check.</summary>
+    public string VersionUrl { get; init; } = "";
+
+    /// <summary>What is fetched to see whether the internet can be reached; when empty, it can unless <see cref="Offline"/>.</summary>
+    public string ProbeUrl { get; init; } = "";
+
+    public Dictionary<string, bool> RemoteFlags { get; init; } = [];
+
+    /// <summary>A full path, or one from the data folder.</summary>
+    public string SavedGamesFolder { get; init; } = "saved-games";
 
     public static HostSettings Read(DataFolder folder, ILogger log)
     {
