@@ -8,6 +8,8 @@ public sealed class LumoGame : World
         (Folder, Platform) = (folder, platform);
         PrefsStore = new(Preferences, Clock, Log);
         Texts = new(new(Resources, Log), PrefsStore);
+        var services = ServiceTable.Of(Resources);
+        (ForcedUpdateHelper, OblakSve, CheckExternalApps) = (new(services.alternativniMarket), new(services), new(services.extApps));
         SceneCatalogue.Register(this);
         Scenes.Load(SceneIndex.Entry);
     }
@@ -30,6 +32,15 @@ public sealed class LumoGame : World
 
     /// <summary>The bridge to the native part.</summary>
     internal Komunikacija Komunikacija { get; } = new();
+
+    internal ForcedUpdateHelper ForcedUpdateHelper { get; }
+
+    /// <summary>The client of the cloud back-end.</summary>
+    internal OblakSve OblakSve { get; }
+
+    internal CheckExternalApps CheckExternalApps { get; }
+
+    internal GooglePlayScript GooglePlayScript { get; } = new();
 
     /// <summary>The sound table of the present scene.</summary>
     internal SoundController SoundController { get; set; } = null!;

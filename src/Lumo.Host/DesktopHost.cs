@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Lumo.Host;
 
@@ -13,7 +14,10 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     readonly Toasts toasts = new();
     readonly NativeScreens screens = new();
     LumoGame game = null!;
+    Desk desk = null!;
     Web web = null!;
+    Links links = null!;
+    Sharing sharing = null!;
 
     /// <summary>Raised with every call that the game makes, before it is served.</summary>
     public event Action<string, string[]>? Called;
@@ -22,6 +26,15 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
 
     public IWeb Web => web;
 
+    public IOtherApps Apps => links;
+
+    public IBackEnd BackEnd { get; private set; } = null!;
+
+    public IGameServices GameServices { get; private set; } = null!;
+
+    public string DeviceModel =>
+        $"{(OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux")} {RuntimeInformation.OSArchitecture}";
+
     public bool IsOnline => !settings.Offline;
 
     /// <summary>Joins the game that it serves, and lays its own screens over the game's.</summary>
@@ -29,6 +42,9 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     {
         game = served;
         web = new(settings, outside.Network, game.Post);
+        desk = new(game, folder, settings, screens, toasts);
+        (links, sharing) = (new(desk, outside.OpenLink), new(desk));
+        (BackEnd, GameServices) = (new LocalBackEnd(desk), new LocalGameServices(desk));
         game.Front.Add(
             Screen.Canvas("Host", CanvasOrder.Host, new Node("NativeScreens").With(screens)),
             Screen.Canvas("Messages", CanvasOrder.Toasts, new Node("Toasts").With(toasts)));
@@ -42,6 +58,16 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
             case NativeMethod.EngineStarted: AnswerHandshake(); break;
             case NativeMethod.RecordEvent: events.Append($"{game.Clock.GetLocalNow():O} {arguments[0]}"); break;
             case NativeMethod.ShowToast: toasts.Show(arguments[0]); break;
+            case NativeMethod.AnnounceTrip: desk.EndTrip(); break;
+            case NativeMethod.RunOutsideAction: RunOutsideAction(arguments[0]); break;
+            case NativeMethod.AddToGallery: sharing.AddToGallery(arguments[0]); break;
+            case NativeMethod.ShareCodeRequest or NativeMethod.ShareCode: sharing.ShareText(arguments[0]); break;
+            case NativeMethod.SharePicture or NativeMethod.SharePictureFacebook or NativeMethod.SharePictureInstagram:
+                sharing.SharePicture(arguments[0]);
+                break;
+            case NativeMethod.SharePictureTwitter:
+                sharing.SharePicture(arguments[0], game.Komunikacija.WithLink(InterfaceText.SharePictureText));
+                break;
         }
     }
 
@@ -49,6 +75,13 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     {
         events.Dispose();
         web.Dispose();
+    }
+
+    void RunOutsideAction(string action)
+    {
+        if (action == OutsideAction.NoConnectionToast) desk.Toast(InterfaceText.NoConnectionToast);
+        else if (OutsideAction.SharesGame(action)) sharing.ShareText(game.Komunikacija.WithLink(InterfaceText.ShareGameText));
+        else if (OutsideAction.OpensPage(action)) links.Open(action);
     }
 
     void AnswerHandshake()

@@ -45,7 +45,14 @@ public sealed record HostSettings
     {
         try
         {
-            return folder.Exists(FileName) ? JsonSerializer.Deserialize<HostSettings>(new MemoryStream(folder.Read(FileName)), Format) ?? new() : new();
+            if (!folder.Exists(FileName)) return new();
+            var settings = JsonSerializer.Deserialize<HostSettings>(new MemoryStream(folder.Read(FileName)), Format) ?? new();
+            foreach (var (name, _) in settings.Links.Where(link => link.Value != "" && Host.Links.SafeAddress(link.Value) is null))
+            {
+                log.LogWarning("The link {Name} in {File} is not an http, https or mailto address, and is left out.", name, FileName);
+            }
+
+            return settings.SavedGamesFolder.Contains('\0') ? throw new JsonException() : settings;
         }
         catch (Exception fault) when (fault is JsonException || DataFolder.IsRefusal(fault))
         {

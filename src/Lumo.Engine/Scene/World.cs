@@ -101,7 +101,7 @@ public class World
         if (Input.Pressed || Input.Released || Input.Wheel != 0) Input.Target = Cameras.Pick(Input.Pointer);
         if (!IsCovered)
         {
-            for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Stage.Jobs.Guard(action);
+            RunPosted();
             Stage.Step();
         }
 
@@ -132,6 +132,12 @@ public class World
         front.Roster.Call(Hook.Quitting);
         Root.RemoveChildren();
         Preferences.FlushAndWait();
+    }
+
+    /// <summary>What is still waiting when a cover is asked for is kept until it is lifted.</summary>
+    void RunPosted()
+    {
+        for (int count = posted.Count; count > 0 && !wantsCover && posted.TryDequeue(out var action); count--) Stage.Jobs.Guard(action);
     }
 
     void ChangeCover()

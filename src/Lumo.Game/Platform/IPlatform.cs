@@ -6,4 +6,12 @@ public interface IPlatform
     INativePart Native { get; }
 
     IWeb Web { get; }
+
+    IOtherApps Apps { get; }
+
+    IBackEnd BackEnd { get; }
+
+    IGameServices GameServices { get; }
+
+    string DeviceModel { get; }
 }
