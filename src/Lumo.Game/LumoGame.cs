@@ -48,6 +48,9 @@ public sealed class LumoGame : World
     /// <summary>The music of the present scene.</summary>
     internal MusicController MusicController { get; set; } = null!;
 
+    /// <summary>The home, for as long as it is the loaded scene.</summary>
+    internal HomeScene? Home { get => field is { Node.Active: true } ? field : field = null; set; }
+
     /// <summary>The scene that the in-between scene loads.</summary>
     internal int sceneForLoadMedjuscena { get; set; } = SceneIndex.Home;
 

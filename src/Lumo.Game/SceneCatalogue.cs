@@ -15,7 +15,7 @@ static class SceneCatalogue
         scenes.Register(SceneIndex.Entry, () => EntryScene.Build(game));
         scenes.Register(SceneIndex.InBetween, LoadingViews.InBetweenScene);
         scenes.Register(SceneIndex.Intro, () => LoadingViews.EmptyScene(game.Screen));
-        scenes.Register(SceneIndex.Home, () => LoadingViews.EmptyScene(game.Screen));
+        scenes.Register(SceneIndex.Home, () => (game.Home = new(game)).Node);
         scenes.Register(SceneIndex.Restore, () => LoadingViews.RestoreScene(game.Screen));
         scenes.Register(SceneIndex.Tutorial, () => LoadingViews.EmptyScene(game.Screen));
     }

@@ -8,6 +8,10 @@ enum InterfaceText
     SaveFailing = 2,
 
     // The home.
+    WakeUpNow = 3,
+    TooTiredTitle = 4,
+    TooTired = 5,
+    GoToBed = 6,
 
     // The fridge and its food.
 

@@ -11,6 +11,9 @@ sealed class PetLife(Animator animator, PetDials dials) : Component
     const float BreathSeconds = 3.1f, TailSeconds = 2.7f, BlinkSeconds = .18f, FlickSeconds = .32f, GlanceSeconds = 1.1f;
     const float TurnToFinger = 30, NodToFinger = 17;
 
+    /// <summary>With a wider smile than this, a blink is a happy squeeze.</summary>
+    const float Beaming = .55f;
+
     readonly Whim blink = new((1.6f, 5), BlinkSeconds), flick = new((3, 8), FlickSeconds), glance = new((2.5f, 6), GlanceSeconds);
     readonly Follower headX = new(2.2f, .7f), headY = new(2.2f, .7f), eyesX = new(6, 1), eyesY = new(6, 1);
     readonly Follower height = new(3.4f, .3f), tilt = new(3.4f, .3f);
@@ -62,6 +65,7 @@ sealed class PetLife(Animator animator, PetDials dials) : Component
     {
         float lids = 1.25f * FixBlendEye.Shut * float.SinPi(blink.Advance(World.Scatter, Time.Delta));
         if (dials[EyeSpirals] > 0) lids = 0;
+        if (dials[MouthSmile] > Beaming) dials[EyesHappy] += lids / FixBlendEye.Shut;
         dials[LeftLid] += lids;
         dials[RightLid] += lids;
 

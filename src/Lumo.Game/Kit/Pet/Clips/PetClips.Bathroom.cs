@@ -68,9 +68,9 @@ static partial class PetClips
     static Act LongToiletVisit() => OntoTheToilet(10)
         .At(1.4f, Head(tilt: 5))
         .At(1.85f, Stretch(.04f), Head(nod: -7))
-        .At(2.2f, Stretch(-.07f), Spine(bow: 8), Head(nod: -6), Shrug(.03f), PawsBegging, Tail(swing: 24, lift: 35, curl: -18))
+        .At(2.2f, Stretch(-.07f), Spine(bow: 8), Head(nod: -6), Shrug(.03f), PawsBegging, Tail(swing: 24, lift: 45, curl: -6))
         .At(3.85f, Stretch(-.12f), Spine(bow: 11), Head(nod: -8), Shrug(.04f), PawsBegging,
-            Tail(swing: 24, lift: 40, curl: -22), (TailPuff, 1))
+            Tail(swing: 24, lift: 52, curl: -9), (TailPuff, 1))
         .At(4.08f, Stretch(.08f), PawsOut)
         .At(4.45f, Stretch(0))
         .At(4.8f, Spine(lean: -10, bow: 8), Head(tilt: -8, turn: 22, nod: 12)).Until(5.2f)

@@ -60,7 +60,7 @@ static partial class PetClips
         .Sway(LeftFootSplay, 12, 3).Sway(RightFootSplay, -12, 3).Sway(TailWag, 12, 2);
 
     /// <summary>Keeps nearly still, since the finger is what moves the head.</summary>
-    static Act Watching(PetPose stance, PetPose mood) => Loop(2.4f, stance, mood).Sway(TailWag, 18, 2).Sway(SpineLean, 1, 1);
+    static Act Watching(params PetPose[] stance) => Loop(2.4f, stance).Sway(TailWag, 18, 2).Sway(SpineLean, 1, 1);
 
     static Act ArriveContent() => Once(2)
         .At(.3f, PawsOut, Head(nod: -5))

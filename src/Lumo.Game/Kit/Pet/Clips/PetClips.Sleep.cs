@@ -9,13 +9,13 @@ static partial class PetClips
 
     /// <summary>On its side with its head to the left, its knees drawn up and its paws under its chin.</summary>
     static PetPose CurledUp => new(
-        Figure(x: .2f, y: -.025f, tip: 88), Hips(), Spine(lean: -8), Head(tilt: -28, nod: -6), Tail(swing: 8, lift: -48, curl: -4),
+        Figure(x: .245f, y: -.025f, tip: 88), Hips(), Spine(lean: -8), Head(tilt: -28, nod: -6), Tail(swing: 8, lift: -48, curl: -4),
         Foot(Left, x: .02f, y: .025f, z: .1f, toesUp: 30), Foot(Right, x: -.06f, y: .015f, z: .11f, toesUp: 30, splay: -25),
         Paw(Left, .11f, .41f, .19f, curl: 30), Paw(Right, .02f, .37f, .18f, curl: 25));
 
     /// <summary>Halfway between sitting and lying, leaning on one paw.</summary>
     static PetPose Propped => new(
-        Figure(x: .08f, y: -.065f, tip: 40), Spine(lean: -6), Head(tilt: -16),
+        Figure(x: .1f, y: -.065f, tip: 40), Spine(lean: -6), Head(tilt: -16),
         Foot(Both, y: .07f, z: .13f, toesUp: 55), Foot(Left, y: .12f, z: .14f, toesUp: 55),
         Paw(Left, .24f, .06f, .1f, on: Carrier.Nothing), Paw(Right, .1f, .33f, .17f), Tail(lift: -15));
 

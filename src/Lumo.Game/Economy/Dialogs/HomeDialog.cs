@@ -1,0 +1,35 @@
+namespace Lumo.Game;
+
+/// <summary>The numbers of the home's dialogs.</summary>
+enum HomeDialog
+{
+    Quit = 0,
+    Settings = 1,
+    LegalAndSupport = 2,
+    Language = 3,
+    Reward = 4,
+    NotEnoughDiamonds = 5,
+    Exchange = 6,
+    NotEnoughCoins = 7,
+    TooTired = 8,
+    SharePhoto = 9,
+    LevelUp = 10,
+    DailyReward = 11,
+    AfterFirstDailyReward = 12,
+    About = 14,
+    Missions = 15,
+    RateQuestion = 16,
+    RateInvitation = 17,
+    RateFeedback = 18,
+    ShareOffers = 19,
+    FollowOffers = 20,
+    VolumeHint = 21,
+    WatchVideo = 22,
+    NoInternet = 23,
+    UnlockNow = 24,
+    BestLookReward = 25,
+    FirstWelcomeBack = 26,
+    SecondWelcomeBack = 27,
+    AfterCareVideo = 28,
+    CloudSaveResult = 100,
+}

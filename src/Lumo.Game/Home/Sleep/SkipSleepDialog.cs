@@ -1,0 +1,48 @@
+namespace Lumo.Game;
+
+/// <summary>The home's sleep panel, which offers to wake the pet at once for diamonds.</summary>
+sealed class SkipSleepDialog(HomeScene home, Animator slider, Label timerTXT, Label numOfDiamonds)
+    : SleepPanel(slider, home.Stage.CameraAnimator, timerTXT)
+{
+    /// <summary>The countdown is the time that sleep takes to cover the distance between its level and this one.</summary>
+    const float RestedEnough = 25;
+
+    const float RecountDelay = 0.2f, Grace = 10;
+
+    /// <summary>The less sleep is missing, the cheaper.</summary>
+    public static int Price(float sleep) =>
+        sleep switch { > 90 => 2, > 80 => 3, > 70 => 4, > 60 => 5, > 50 => 6, > 40 => 7, > 30 => 8, > 15 => 9, _ => 10 };
+
+    protected override void Enabled()
+    {
+        base.Enabled();
+        CheckForTimeRemaining();
+        RecountAfterCatchUp();
+    }
+
+    protected override void Resumed() => RecountAfterCatchUp();
+
+    protected override void TimeIsUp() => home.MainSceneManager.SkippedSleepOnButton(EnergyController.Full);
+
+    protected override void Clicked(string name)
+    {
+        if (name != "SkipSleepDiamondsButton") return;
+        bool paid = home.CoinsController.CheckIfThereIsEnoughDiamondsAndBuy(Constants.cenaSkeepSleepPotiona);
+        if (paid) TimeIsUp();
+        SoundController.PlayInterfaceSound(paid ? Sound.Click : Sound.Refusal);
+    }
+
+    void RecountAfterCatchUp() => After(RecountDelay, () =>
+    {
+        if (Constants.spavaAvatar) CheckForTimeRemaining();
+    });
+
+    void CheckForTimeRemaining()
+    {
+        float sleep = home.EnergyController.sleepingRoomEnergy;
+        float seconds = (RestedEnough - sleep) * home.EnergyController.Periods.secondsForIncreasingSleepingRoom;
+        Trace(FormattableString.Invariant($"energija za spavacu sobu: {sleep}"));
+        CountDownFrom(seconds < -Grace ? -seconds : seconds);
+        numOfDiamonds.Text = Words.Of(Constants.cenaSkeepSleepPotiona = Price(sleep));
+    }
+}

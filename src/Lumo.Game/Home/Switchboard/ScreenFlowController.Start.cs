@@ -1,0 +1,30 @@
+namespace Lumo.Game;
+
+static partial class PrefKey
+{
+    public const string FirstHomeTimesSet = "SetTimeFirstTime2";
+    public const string DailyRewardTime = "OldTimeDailyMission";
+}
+
+// What greets the player when the home opens.
+sealed partial class ScreenFlowController
+{
+    protected override void Created()
+    {
+        if (Constants.izMiniIgrica)
+        {
+            home.Transition.Node.Hide();
+            home.MainSplash.Show();
+        }
+
+        if (!PrefsStore.MarkOnce(PrefKey.FirstHomeTimesSet, "set")) return;
+        PrefsStore.SetNow(PrefKey.ExitTime);
+        PrefsStore.SetNow(PrefKey.DailyRewardTime);
+    }
+
+    protected override void Started()
+    {
+        Time.Scale = 1;
+        Constants.moguNotifikacije = true;
+    }
+}
