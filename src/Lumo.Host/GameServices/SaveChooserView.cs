@@ -5,6 +5,8 @@ static class SaveChooserView
     public const string New = "NewSaveButton", Delete = "DeleteButton", Keep = "KeepButton";
 
     const float Width = Kit.DialogContentWidth, CardWidth = 664, CardHeight = 184, Pitch = 200, ArrowsHeight = 124;
+    const float Lines = 74, LineWidth = 440;
+    const int MostRowsUnderCat = 2, LongestDescription = 80;
 
     /// <param name="list">The room that is left for <see cref="Fill"/>.</param>
     public static Node Build(Screen screen, SaveChoice choice, int rows, bool paged, out Node list)
@@ -12,7 +14,7 @@ static class SaveChooserView
         list = new Node("List").Sized(Width, rows * Pitch + (paged ? ArrowsHeight : 0));
         var hint = rows == 0 ? InterfaceText.NoSaves : choice.ForSaving ? InterfaceText.SaveHint : InterfaceText.LoadHint;
         List<Node> content = [Kit.Label(hint, 44, Width - 80, rows == 0 ? 70 : 120)];
-        if (rows <= 2) content.Insert(0, ServiceViews.CatWith(rows > 0 || choice.ForSaving ? "pet/waving" : "pet/worried", "services/cloud"));
+        if (rows <= MostRowsUnderCat) content.Insert(0, ServiceViews.CatWith("pet/waving", "services/cloud"));
         if (rows > 0) content.Add(new Node("Saves", list).Sized(Width, list.Size.Y));
         if (paged) content[^1].Add(Paging.Arrows(400).At(0, ArrowsLevel(list)));
         if (choice.ForSaving) content.Add(Kit.Button(New, InterfaceText.NewSave, Palette.Green, 500, icon: "icons/plus"));
@@ -44,23 +46,26 @@ static class SaveChooserView
 
     static Node[] Face(XmlParserKojiVracaText texts, SaveEntry entry)
     {
-        const float Badge = -232, Lines = 78, LineWidth = 450;
-        var plate = Kit.Picture(Plates.Glossy(new(CardWidth, CardHeight), entry.Content is null ? Palette.Grey : Palette.Blue, 44));
+        const float Badge = -236;
+        var colour = entry.Content is null ? Palette.Grey : Palette.Blue;
+        var plate = Kit.Picture(Plates.Glossy(new(CardWidth, CardHeight), colour, 44))
+            .Add(Kit.Picture(Plates.Well(new(LineWidth + 30, CardHeight - 46), Palette.Cream, 28)).At(Lines, 7));
         if (entry.Content is not { Game: var game } stored)
         {
-            return [plate, Kit.Picture("icons/warning", 124).At(Badge, 8), Kit.Title(InterfaceText.SaveDamaged, 44, LineWidth).At(Lines, 8)];
+            return [plate, Kit.Picture("icons/warning", 116).At(Badge, 8), Line(InterfaceText.SaveDamaged, 38, 4)];
         }
 
-        var outline = Palette.Blue.Darker(0.85f);
-        string played = texts[InterfaceText.SavePlayed]
+        string played = texts[game.Played.TotalHours < 1 ? InterfaceText.SavePlayedBriefly : InterfaceText.SavePlayed]
             .Replace("{0}", Words.Of((int)game.Played.TotalHours)).Replace("{1}", Words.Of(game.Played.Minutes));
         return
         [
             plate,
-            Kit.Picture("icons/star", 150).At(Badge, 10).Add(Kit.Title(Words.Of(game.Level), 54, 84).At(0, -6)),
-            Kit.Title($"{stored.When:d MMM yyyy}, {stored.When:t}", 44, LineWidth, outline).At(Lines, 48),
-            Kit.Title(played, 34, LineWidth, outline).At(Lines, 0),
-            Kit.Title(game.Description[..Math.Min(game.Description.Length, 80)], 24, LineWidth, outline).At(Lines, -42),
+            Kit.Picture("icons/star", 140).At(Badge, 10).Add(Kit.Title(Words.Of(game.Level), 52, 80).At(0, -6)),
+            Line($"{stored.When:d MMM yyyy}, {stored.When:t}", 40, 42),
+            Line(played, 30, 0),
+            Line(game.Description[..Math.Min(game.Description.Length, LongestDescription)], 24, -36),
         ];
     }
+
+    static Node Line(Words words, float size, float level) => Kit.Label(words, size, LineWidth, size * 1.4f).At(Lines, level);
 }

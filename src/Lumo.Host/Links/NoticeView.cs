@@ -15,6 +15,6 @@ static class NoticeView
         Kit.Dialog(screen, title, close: null,
             ServiceViews.CatWith("pet/waving", picture),
             Kit.Label(message, 46, Kit.DialogContentWidth, 70),
-            Kit.Well(Kit.DialogContentWidth, 170, Kit.Label(place, 36, Kit.DialogContentWidth - 60, 140)),
+            Kit.Well(Kit.DialogContentWidth, 170, Kit.Label(place, 46, Kit.DialogContentWidth - 60, 140)),
             Kit.Button(Ok, InterfaceText.ServicesOk, Palette.Green));
 }

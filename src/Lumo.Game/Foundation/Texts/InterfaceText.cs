@@ -60,6 +60,7 @@ enum InterfaceText
     LinkFailed = 145,
     NoConnectionToast = 146,
     DiskRefused = 147,
+    SavePlayedBriefly = 148,
 
     // Videos and adverts.
 

@@ -8,11 +8,14 @@ sealed partial class GooglePlayScript
     /// <summary>The saved game that an automatic save writes.</summary>
     string mAutoSaveName = "Autosave";
 
+    /// <summary>
+    /// The game has got past its loading screens. Until then there is nothing new to save, and in the middle of a restore
+    /// an automatic save would write the old game over the one that was chosen.
+    /// </summary>
+    bool underWay;
+
     /// <summary>Tells the settings dialog whether a saved game is known to exist.</summary>
     public event Action<bool>? HaveSave;
-
-    /// <summary>Says whether a save that the player asked for was stored.</summary>
-    public event Action<bool>? SaveEnded;
 
     /// <summary>The save button: lets a signed-in player choose where to save.</summary>
     public void _SaveToCloud()
@@ -20,19 +23,23 @@ sealed partial class GooglePlayScript
         if (!logged) return;
         Choose(new(Texts[InterfaceText.SaveChooserTitle], ListedForSaving, ForSaving: true), chosen =>
         {
-            bool saved = SaveToCloud(chosen.Name == "" ? "save" + PrefsStore.Stamp(World.Clock.GetUtcNow()) : chosen.Name);
-            SaveEnded?.Invoke(saved);
+            string name = chosen.Name == "" ? "save" + PrefsStore.Stamp(World.Clock.GetUtcNow()) : chosen.Name;
+            if (SaveToCloud(name)) Game.Home?.ScreenFlowController.SuccessfullySavedOnCloud();
+            else Game.Home?.ScreenFlowController.ErrorWhenSavingOnCloud();
         });
     }
 
     /// <summary>The load button: lets the player choose a saved game, and restarts on it.</summary>
     public void _LoadFromCloud() => Choose(new(Texts[InterfaceText.LoadChooserTitle], ListedForLoading, ForSaving: false), Load);
 
+    protected override void Created() =>
+        World.Scenes.Loaded += index => underWay |= index is not (SceneIndex.Entry or SceneIndex.InBetween or SceneIndex.Restore);
+
     protected override void Quitting() => AutoSave();
 
     void AutoSave()
     {
-        if (logged) SaveToCloud(mAutoSaveName);
+        if (logged && underWay) SaveToCloud(mAutoSaveName);
     }
 
     void Choose(SaveChoice choice, Action<ChosenSave> then)
@@ -59,14 +66,7 @@ sealed partial class GooglePlayScript
 
     void Load(ChosenSave chosen)
     {
-        if (chosen.Data is { Length: > 0 } data && Game.SaveLoadControll.SetPlayerData(data)) Run(AdoptOnceRestored(chosen.Name));
+        if (chosen.Data is { } data && Game.SaveLoadControll.SetPlayerData(data)) (mAutoSaveName, underWay) = (chosen.Name, false);
         else Komunikacija.Toastuj(Texts[InterfaceText.SaveRefused]);
-    }
-
-    /// <summary>A quit in the middle of the restore must not write the old game over the one that was chosen.</summary>
-    IEnumerable<Wait> AdoptOnceRestored(string name)
-    {
-        yield return Wait.Until(() => World.Scenes.Index != SceneIndex.Restore);
-        mAutoSaveName = name;
     }
 }

@@ -6,5 +6,4 @@ static partial class PrefKey
     public const string SignedIn = "LogovanSaGoogle";
 
     public const string AutomaticSignInTried = "LogujSePrviPut";
-    public const string SecondsPlayed = "ukupnoVremeUApplikaciji";
 }

@@ -6,8 +6,8 @@ static class ServiceViews
     static readonly Clip Turn = new Clip("turn", 24, loops: true).Curve(Motion.Roll, seconds => seconds * -15);
 
     /// <summary>The cat, with something floating beside it.</summary>
-    public static Node CatWith(Art cat, Art thing) => new Node("Illustration",
-        Glory(430).At(190, 20),
+    public static Node CatWith(Art cat, Art thing, bool glorious = true) => new Node("Illustration",
+        glorious ? Glory(430).At(190, 20) : new("Gloom"),
         Kit.Picture(cat, 430).At(-150, 0),
         Kit.Picture(thing, 280).At(190, 20).Playing(Motions.Hover)).Sized(Kit.DialogContentWidth, 420);
 
