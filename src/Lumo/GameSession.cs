@@ -8,7 +8,8 @@ namespace Lumo;
 sealed class GameSession : IDisposable
 {
     public GameSession(
-        DataFolder folder, Resources resources, TimeProvider clock, int seed, ILogger log, float aspect, CultureInfo language, Outside outside)
+        DataFolder folder, Resources resources, TimeProvider clock, int seed, ILogger log, float aspect,
+        CultureInfo language, Outside outside)
     {
         Host = new(folder, HostSettings.Read(folder, log), language, outside);
         Game = new(new(resources, new(folder, log), clock, seed, log, aspect), folder, Host);

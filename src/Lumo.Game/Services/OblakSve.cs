@@ -98,9 +98,9 @@ sealed class OblakSve(ServiceTable table) : GameComponent
         }
     }
 
-    void Call(string function, Dictionary<string, object> payload, Action<string>? answered = null) => BackEnd.Call(function, payload, answer =>
+    void Call(string function, Dictionary<string, object> payload, Action<string>? then = null) => BackEnd.Call(function, payload, answer =>
     {
         Trace($"{function}: {answer ?? "failed"}");
-        if (answer is not null) answered?.Invoke(answer);
+        if (answer is not null) then?.Invoke(answer);
     });
 }

@@ -51,7 +51,7 @@ sealed class LocalGameServices(Desk desk) : IGameServices
 
     public bool Commit(SavedGame game) => desk.TryFiles(() => saves.Write(game));
 
-    /// <summary>A new profile is written at once, so that a folder which cannot keep one fails the sign-in and not the first score.</summary>
+    /// <summary>A new profile is written at once, so that a folder which cannot keep it fails the sign-in, not a score.</summary>
     Profile Open()
     {
         var opened = file.Read();

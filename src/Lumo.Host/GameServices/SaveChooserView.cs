@@ -30,7 +30,8 @@ static class SaveChooserView
 
     public static Node Row(Node card, Node bin) => new("Row", card.At((CardWidth - Width) / 2, 0), bin.At((Width - bin.Size.X) / 2, 0));
 
-    public static Node Card(XmlParserKojiVracaText texts, SaveEntry entry) => Kit.Pressable("Card", CardWidth, CardHeight, Face(texts, entry));
+    public static Node Card(XmlParserKojiVracaText texts, SaveEntry entry) =>
+        Kit.Pressable("Card", CardWidth, CardHeight, Face(texts, entry));
 
     public static Node Bin() => Kit.RoundButton("Bin", "services/bin", Palette.Coral, 100);
 

@@ -82,7 +82,8 @@ public sealed class SavedGameTests : IDisposable
         Assert.True(play.Game.Platform.GameServices.Commit(new(name, "", 1, default, play.Game.SaveLoadControll.GetPlayerData())));
         Load(play).Tap("Save0").UntilScene(SceneIndex.Restore).UntilScene(SceneIndex.Home).Quit();
 
-        Assert.All(Directory.GetFiles(synced, "*", SearchOption.AllDirectories), file => Assert.Matches(@"inner.[0-9a-f]+\.lumosave", file));
+        string[] files = Directory.GetFiles(synced, "*", SearchOption.AllDirectories);
+        Assert.All(files, file => Assert.Matches(@"inner.[0-9a-f]+\.lumosave", file));
     }
 
     [Fact]
@@ -119,5 +120,6 @@ public sealed class SavedGameTests : IDisposable
     }
 
     Play Computer(int coins, string? folder = null) =>
-        Play.AtHome(coins: coins).Kill().Setting("savedGamesFolder", folder ?? synced).Store(store => store.MarkOnce(PrefKey.SignedIn)).GoHome();
+        Play.AtHome(coins: coins).Kill().Setting("savedGamesFolder", folder ?? synced)
+            .Store(store => store.MarkOnce(PrefKey.SignedIn)).GoHome();
 }

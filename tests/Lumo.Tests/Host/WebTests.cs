@@ -20,7 +20,8 @@ public sealed class WebTests : IDisposable
     [InlineData(Ok, 10, true)]
     public async Task A_refusal_or_a_garbled_huge_or_endless_answer_is_a_failure(string head, int bodyBytes, bool stalls)
     {
-        using var web = new Web(new(), () => new SocketsHttpHandler(), action => action()) { Patience = TimeSpan.FromSeconds(stalls ? 0.3 : 60) };
+        var patience = TimeSpan.FromSeconds(stalls ? 0.3 : 60);
+        using var web = new Web(new(), () => new SocketsHttpHandler(), action => action()) { Patience = patience };
         var answer = new TaskCompletionSource<WebAnswer>();
         web.Get(Serve(head + new string('x', bodyBytes), stalls), answer.SetResult);
         Assert.NotNull((await answer.Task.WaitAsync(TimeSpan.FromMinutes(1))).Error);

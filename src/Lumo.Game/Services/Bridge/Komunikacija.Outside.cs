@@ -5,7 +5,7 @@ sealed partial class Komunikacija
 {
     const string CodePlace = "[CODE]";
 
-    /// <summary>Whether an <see cref="OutsideAction"/> or an app's package id leads anywhere. A button that would not is not shown.</summary>
+    /// <summary>Whether an <see cref="OutsideAction"/> or an app's package id leads anywhere. If not, its button is not shown.</summary>
     public bool CanOpen(string name) => OutsideAction.SharesGame(name) || Game.Platform.Apps.AddressOf(name) is not null;
 
     /// <summary>Runs an <see cref="OutsideAction"/>.</summary>
@@ -50,7 +50,8 @@ sealed partial class Komunikacija
     public void OnemoguciResume() => Leave(NativeMethod.AnnounceTrip, Nothing);
 
     /// <summary>A text to share, which ends with the link to the game when there is one.</summary>
-    public string WithLink(InterfaceText text) => $"{Texts[text]} {Game.Platform.Apps.AddressOf(OutsideAction.Rate)?.AbsoluteUri}".TrimEnd();
+    public string WithLink(InterfaceText text) =>
+        $"{Texts[text]} {Game.Platform.Apps.AddressOf(OutsideAction.Rate)?.AbsoluteUri}".TrimEnd();
 
     void AskForCode() => Leave(NativeMethod.ShareCodeRequest, WithLink(InterfaceText.ChestCodeRequest));
 

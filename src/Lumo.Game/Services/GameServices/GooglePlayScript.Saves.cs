@@ -55,7 +55,8 @@ sealed partial class GooglePlayScript
     bool SaveToCloud(string filename)
     {
         byte[] data = Game.SaveLoadControll.GetPlayerData();
-        string description = $"{(filename == mAutoSaveName ? "AutoSave_ " : "")}Level : {Constants.level} at {World.Clock.GetLocalNow().DateTime}";
+        string kind = filename == mAutoSaveName ? "AutoSave_ " : "";
+        string description = $"{kind}Level : {Constants.level} at {World.Clock.GetLocalNow().DateTime}";
         double seconds = PrefsStore.GetFloat(PrefKey.SecondsPlayed) is > 0 and < int.MaxValue and var stored ? stored : Time.Unscaled;
 
         bool saved = Service.Commit(new(filename, description, Constants.level, TimeSpan.FromSeconds(seconds), data));

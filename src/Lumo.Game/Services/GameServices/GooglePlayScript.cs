@@ -67,7 +67,8 @@ sealed partial class GooglePlayScript : GameComponent
 
     protected override void Started()
     {
-        bool firstTry = PrefsStore.GetInt(PrefKey.Launches) == LaunchThatSignsIn && PrefsStore.MarkOnce(PrefKey.AutomaticSignInTried, "log");
+        bool firstTry = PrefsStore.GetInt(PrefKey.Launches) == LaunchThatSignsIn
+            && PrefsStore.MarkOnce(PrefKey.AutomaticSignInTried, "log");
         if (firstTry || PrefsStore.HasKey(PrefKey.SignedIn)) LoggIn(save: false);
     }
 
