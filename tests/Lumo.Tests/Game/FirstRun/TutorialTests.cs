@@ -76,7 +76,7 @@ public class TutorialTests
         Assert.False(play.Constants.spavaAvatar || play.Constants.prljavJe || play.Constants.gladanJe);
         foreach (var step in Enum.GetValues<TutorialStep>()) FollowHand(play, step);
         play.UntilScene(SceneIndex.Home).Wait(1);
-        Assert.True(play.Constants is { spavaAvatar: true, prljavJe: true, gladanJe: true });
+        Assert.Equal((true, 5, 5), (play.Constants.spavaAvatar, play.Needs.bathRoomEnergy, play.Needs.kitchenRoomEnergy));
     }
 
     static Play InTutorial(Play play) => play.Start().UntilScene(SceneIndex.Intro).Tap("IntroCollider").Wait(5).Tap("@0.5,0.5")
