@@ -72,7 +72,7 @@ public class TutorialTests
     [Fact]
     public void A_replay_neither_feels_nor_changes_the_real_needs()
     {
-        using var play = Replaying(Play.AtHome(hunger: 5, cleanliness: 5, sleep: 5, store: prefs => prefs.LeftAsleep = true));
+        using var play = Replaying(Play.AtHome(hunger: 5, cleanliness: 5, sleep: 5).Tap("BedRoom").Tap("BedroomLightsCollider"));
         Assert.False(play.Constants.spavaAvatar || play.Constants.prljavJe || play.Constants.gladanJe);
         foreach (var step in Enum.GetValues<TutorialStep>()) FollowHand(play, step);
         play.UntilScene(SceneIndex.Home).Wait(1);
