@@ -6,7 +6,8 @@ static class IntroEffects
     const float ChainSeconds = 3;
 
     static readonly Colour[] Starlight = [Colour.Hex(0xFFE27A), Colour.Hex(0x9BEBE0)];
-    static readonly Colour[] Rainbow = [Palette.Pink, Palette.Gold, Palette.Green.Lighter(0.3f), Palette.Blue.Lighter(0.3f), Palette.Violet];
+    static readonly Colour[] Rainbow =
+        [Palette.Pink, Palette.Gold, Palette.Green.Lighter(0.3f), Palette.Blue.Lighter(0.3f), Palette.Violet];
 
     static readonly Clip Flash = new Clip("flash", 0.7f)
         .Keys(Motion.Scale, (0, -0.8f), (0.7f, 0.2f, Ease.Out))
@@ -19,7 +20,7 @@ static class IntroEffects
 
         return
         [
-            Effect("effects/star", Palette.Gold, count: 18, size: 84, speed: 1300, fall: 900).At(IntroSet.BagMiddle + new Vector3(0, 100, 0)),
+            Effect("effects/star", Palette.Gold, count: 18, size: 84, speed: 1300, fall: 900).At(Beside(0.48f, 0.2f)),
             Effect("effects/bubble", Palette.Blue, count: 14, size: 100, speed: 560, fall: -320).At(Beside(-0.36f, 0.14f)),
             Effect("effects/heart", Palette.Pink, count: 12, size: 92, speed: 640, fall: -200).At(Beside(0.44f, 0.42f)),
             Effect("effects/note", Palette.Violet, count: 9, size: 100, speed: 600, fall: -260).At(Beside(-0.38f, 0.62f)),
@@ -89,8 +90,8 @@ static class IntroEffects
     });
 
     /// <summary>A flash and a ring of one colour, a spray of glints, and pieces that are thrown out and then fall or float.</summary>
-    static Node Effect(Art piece, Colour light, int count, float size, float speed, float fall, Colour[]? colours = null) => new Node("Effect",
-        new Node("Flash",
+    static Node Effect(Art piece, Colour light, int count, float size, float speed, float fall, Colour[]? colours = null) =>
+        new Node("Effect", new Node("Flash",
             new Node("Glow").Sized(620, 620).With(new Picture("effects/glow") { Tint = light.Faded(0.45f), Blend = Blend.Add }),
             new Node("Ring").Sized(420, 420).With(new Picture("effects/ring") { Tint = light.Lighter(0.6f) })).Playing(Flash))
         .Hidden()

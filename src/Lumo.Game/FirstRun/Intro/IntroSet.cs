@@ -34,7 +34,7 @@ sealed class IntroSet
             openBag = Bag("intro/bag-open").Add(IntroEffects.BagGlitter().At(0, 230)).Playing(BurstOpen).Hidden(),
             new Node(IntroAnimationController.Bag).At(BagMiddle).Sized(420, 520).With(new PickArea()),
             snores = IntroEffects.Snores().At(-210, -190),
-            butterflies = new Node("Butterflies", Butterfly(phase: 0).At(-350, 130), Butterfly(phase: 0.4f).At(340, -60).Scaled(0.8f)).Hidden())
+            butterflies = new Node("Butterflies", Butterfly(phase: 0).At(-350, 130), Butterfly(phase: 0.4f).At(340, -60)).Hidden())
             .Scaled(Screen.Unit).With(Camera, new Daylight(this));
     }
 
@@ -61,7 +61,8 @@ sealed class IntroSet
     static Node Sky(Art art) =>
         new Node("Sky").Sized(Width, SkyHeight).At(0, Screen.Top - SkyHeight / 2).With(new Picture(art) { Stretches = true, Glows = true });
 
-    static Node Shadow(float width) => new Node("Shadow").Sized(width, width / 4).With(new Picture("effects/shadow") { Stretches = true });
+    static Node Shadow(float width) =>
+        new Node("Shadow").Sized(width, width / 4).With(new Picture("effects/shadow") { Stretches = true });
 
     static Node Bag(Art art) => new Node("Bag").Sized(290, 326).At(BagFoot).With(new Picture(art) { Pivot = new(0.5f, 0), Glows = true });
 

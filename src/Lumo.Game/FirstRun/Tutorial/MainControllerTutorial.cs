@@ -1,6 +1,6 @@
 namespace Lumo.Game;
 
-/// <summary>What the player's touches do in the tutorial: only what the guide is waiting for. This file holds all but the bedtime.</summary>
+/// <summary>What the player's touches do in the tutorial: only what the guide is waiting for.</summary>
 sealed partial class MainControllerTutorial(TutorialScene scene) : PetHandler(scene.Stage, scene.Hud.Camera)
 {
     const float ChewSeconds = 3.5f, ToiletDelay = 1, ScreenedSeconds = 3.5f, ReliefSeconds = 1.5f;

@@ -18,7 +18,8 @@ sealed class SpeechBubbleTutorial
             [TutorialStep.LightsOff] = Line("pet/sleepy", InterfaceText.TutorialLamp),
             [TutorialStep.WakeUp] = Line("icons/sun", InterfaceText.TutorialMorning),
         };
-        var bubble = new Node("Float", Kit.Picture("ui/speech-wide", 700, 336).At(0, -38)).Add(speechBubbleText.Values).Playing(Motions.Hover);
+        var bubble = new Node("Float", Kit.Picture("ui/speech-wide", 700, 336).At(0, -38)).Add(speechBubbleText.Values)
+            .Playing(Motions.Hover);
         Node = new Node("speechBubble", new Node("Pop", bubble).Playing(Motions.PopIn)).At(UsualPlace).Hidden();
     }
 

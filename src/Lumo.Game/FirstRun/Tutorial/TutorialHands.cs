@@ -78,7 +78,10 @@ static class TutorialHands
     /// <summary>Goes from the food towards the mouth, as far as its clip says.</summary>
     sealed class Ferrying(Node food, PetStage stage, Animator clip) : Component
     {
-        protected override void LateStep() =>
-            Node.Position = Vector3.Lerp(food.Position, new(stage.Camera.ToScreen(stage.Pet.Mouth.Position) * Screen.Unit, 0), clip.Dial(Way));
+        protected override void LateStep()
+        {
+            var mouth = new Vector3(stage.Camera.ToScreen(stage.Pet.Mouth.Position) * Screen.Unit, 0);
+            Node.Position = Vector3.Lerp(food.Position, mouth, clip.Dial(Way));
+        }
     }
 }

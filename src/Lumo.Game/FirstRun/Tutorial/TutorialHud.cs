@@ -9,7 +9,8 @@ sealed class TutorialHud
 
     public TutorialHud(Screen screen, TutorialScene scene)
     {
-        commonForRooms = Rooms.ToDictionary(room => room, room => new Node("Pop", RoomButtons[room].Node.At(0, 0)).Playing(Motions.PopIn).Hidden());
+        commonForRooms = Rooms.ToDictionary(
+            room => room, room => new Node("Pop", RoomButtons[room].Node.At(0, 0)).Playing(Motions.PopIn).Hidden());
         allButtonsTut = Kit.Row(screen.TutorialButtonPositionFix, Rooms.Select(room => Socket(commonForRooms[room]))).At(0, RoomButtons.Y);
 
         Plate = new(scene.Stage);
@@ -50,7 +51,8 @@ sealed class TutorialHud
 
     /// <summary>Keeps a button's place, and shows how many lessons are still to come.</summary>
     static Node Socket(Node button) =>
-        new Node("Socket", Kit.Picture(Plates.Flat(new(SocketSide), Palette.Ink.Faded(0.3f), SocketSide / 2)), button).Sized(ButtonCell, SocketSide);
+        new Node("Socket", Kit.Picture(Plates.Flat(new(SocketSide), Palette.Ink.Faded(0.3f), SocketSide / 2)), button)
+            .Sized(ButtonCell, SocketSide);
 
     static Node SleepPanel(Screen screen, TutorialScene scene, out SkipSleepDialogTutorial dialog)
     {

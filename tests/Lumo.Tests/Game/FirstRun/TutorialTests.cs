@@ -88,7 +88,8 @@ public class TutorialTests
         return play.UntilScene(SceneIndex.Tutorial);
     }
 
-    static IEnumerable<string> TutorialEvents(Play play) => play.Events.Where(name => name.StartsWith("Tutorial_", StringComparison.Ordinal));
+    static IEnumerable<string> TutorialEvents(Play play) =>
+        play.Events.Where(name => name.StartsWith("Tutorial_", StringComparison.Ordinal));
 
     /// <summary>Knows no names: it only touches where the hand is.</summary>
     static void FollowHand(Play play, TutorialStep step, int times = 1)
