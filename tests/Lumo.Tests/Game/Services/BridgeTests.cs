@@ -1,11 +1,17 @@
+using Lumo.Host;
+
 namespace Lumo.Tests;
 
 public sealed class BridgeTests : IDisposable
 {
     readonly Play play = new() { SystemLanguage = new("de-AT") };
-    readonly SilentPart native = new();
+    DesktopHost? host;
 
-    public void Dispose() => play.Dispose();
+    public void Dispose()
+    {
+        host?.Dispose();
+        play.Dispose();
+    }
 
     [Fact]
     public void A_first_launch_sets_the_player_up_and_the_next_only_counts()
@@ -91,7 +97,10 @@ public sealed class BridgeTests : IDisposable
 
     LumoGame Launch()
     {
-        var game = new LumoGame(new(Play.Resources, new(play.Folder, play.Log), play.Clock, 1, play.Log, 0.5f), play.Folder, native);
+        host = new(play.Folder, new(), play.SystemLanguage, new(() => throw new InvalidOperationException("No network is needed."), _ => false));
+        var setup = new WorldSetup(Play.Resources, new(play.Folder, play.Log), play.Clock, 1, play.Log, play.Size.Aspect);
+        var game = new LumoGame(setup, play.Folder, new SilentPart(host));
+        host.Serve(game);
         game.Step();
         return game;
     }
@@ -105,8 +114,21 @@ public sealed class BridgeTests : IDisposable
         return game.Scenes.Index;
     }
 
-    sealed class SilentPart : INativePart
+    /// <summary>The desktop, with a native part that never answers.</summary>
+    sealed class SilentPart(IPlatform desktop) : IPlatform, INativePart
     {
+        public INativePart Native => this;
+
+        public IWeb Web => desktop.Web;
+
+        public IOtherApps Apps => desktop.Apps;
+
+        public IBackEnd BackEnd => desktop.BackEnd;
+
+        public IGameServices GameServices => desktop.GameServices;
+
+        public string DeviceModel => desktop.DeviceModel;
+
         public bool IsOnline => false;
 
         public void Call(string method, params string[] arguments) { }
