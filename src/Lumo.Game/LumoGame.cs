@@ -26,6 +26,8 @@ public sealed class LumoGame : World
 
     internal SaveLoadControll SaveLoadControll { get; } = new();
 
+    internal MissionsMainController MissionsMainController { get; } = new();
+
     /// <summary>The bridge to the native part.</summary>
     internal Komunikacija Komunikacija { get; } = new();
 

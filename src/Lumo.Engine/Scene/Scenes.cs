@@ -16,6 +16,8 @@ public sealed class Scenes(World world)
 
     public void Register(int index, Func<Node> build) => builders.Add(index, build);
 
+    public bool Has(int index) => builders.ContainsKey(index);
+
     /// <summary>Replaces the scene before the next step. Of several requests in one step, the last holds.</summary>
     public void Load(int index, Action? whenLoaded = null) =>
         requested = builders.ContainsKey(index) ? (index, whenLoaded) : throw new ArgumentException($"There is no scene {index}.");

@@ -44,6 +44,11 @@ sealed partial class HomeScene
             new Node("loaderTutorial").Hidden().With(new LoaderTutorial()).As(out var loader));
         Stage.PetNode.With(MainSceneManager, new Walking(Stage));
         (MainSplash, Transition, LoaderTutorial) = (splash, transition, loader);
+        Flights = Hud.Effects.Attach(new Flights(Hud));
+
+        AddLevels();
+
+        AddMissions();
     }
 
     public Node Node { get; }
@@ -67,6 +72,8 @@ sealed partial class HomeScene
     public DialogController DialogController { get; }
 
     public FullScreenController FullScreenController { get; }
+
+    public Flights Flights { get; }
 
     public RoomTutorials RoomTutorials { get; }
 

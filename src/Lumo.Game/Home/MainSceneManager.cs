@@ -12,6 +12,15 @@ sealed partial class MainSceneManager(HomeScene home) : PetHandler(home.Stage, h
 
     EnergyController energyController => home.EnergyController;
 
+    /// <summary>A button of the interface that leaves the room for a dialog or a screen. None works while the pet is on the toilet.</summary>
+    public void MenuButton(Sound? sound, Action open)
+    {
+        if (!TakesTouches || Constants.uToaleteJe || Constants.adLayerActive) return;
+        open();
+        if (sound is { } heard) SoundController.PlayInterfaceSound(heard);
+        TurnOffHints();
+    }
+
     protected override void Created()
     {
         animManager.LeaveToilet();

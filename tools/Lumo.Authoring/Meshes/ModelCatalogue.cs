@@ -6,9 +6,14 @@ static class ModelCatalogue
     public static readonly IReadOnlyList<(string Name, Func<Model> Make)> All =
     [
         ("pet/cat", Cat.Model),
+        ("props/bed", CushionBed.Model),
         ("props/plant", PottedPlant.Model),
         ("props/food-bowl", LivingRoomProps.FoodBowl),
         ("props/beach-ball", LivingRoomProps.BeachBall),
         ("props/swing-seat", LivingRoomProps.SwingSeat),
+        ("props/bathtub", Bathtub.Model),
+        ("props/plant", PottedPlant.Model),
+        ("props/sponge", BathSponge.Model),
+        ("props/toilet", Toilet.Model),
     ];
 }

@@ -23,6 +23,7 @@ static class EntryScene
             Kept("LanguageControl", game.LanguageControlScript),
             Kept("Komunikacija", game.Komunikacija),
             Kept("SaveLoadControll", game.SaveLoadControll),
+            Kept("MissionsMainController", game.MissionsMainController).Add(MissionViews.Notice()),
             new Node("OpeningTune").With(tune, new OpeningTune(tune)),
             loader,
             Screen.Canvas("Canvas", CanvasOrder.Interface, splash, maker));

@@ -1,0 +1,71 @@
+namespace Lumo.Game;
+
+/// <summary>Celebrates the new level, pays its reward and shows what it opens. It cannot be left for the first few seconds.</summary>
+sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogScreen(home)
+{
+    const float LookSeconds = 5, CheerDelay = 0.5f, LeaveDelay = 0.5f;
+
+    bool clickAllowed;
+
+    protected override bool Listening => clickAllowed;
+
+    (int Coins, int Diamonds) Reward => (Constants.ATest ? Home.LevelController.Table.atest : Home.LevelController.Table.btest).For(Constants.level);
+
+    protected override void Opened()
+    {
+        SoundController.PlaySoundWithDelayWithoutStopingTheFunction(Sound.Wahoo, CheerDelay);
+        MusicController.LevelUpMusicTheme();
+        SetLevelUp();
+        Run(LetThePlayerLook());
+    }
+
+    /// <summary>Whatever ends the dialog, the next level-up may come.</summary>
+    protected override void Closed() => Home.LevelController.EnableLevelIncrementation();
+
+    protected override void Back() { }
+
+    protected override void Clicked(string name)
+    {
+        clickAllowed = false;
+        Click();
+        Home.Flights.Reward(Currency.Coins, parts.CoinAmount.Node);
+        Home.Flights.Reward(Currency.Diamonds, parts.DiamondAmount.Node, count: 3);
+        Run(Leave());
+    }
+
+    void SetLevelUp()
+    {
+        var (coins, diamonds) = Reward;
+        Home.CoinsController.IncreaseNumberOfDiamonds(diamonds);
+        Home.CoinsController.IncreaseNumberOfCoins(coins);
+        parts.LevelNumber.Text = Words.Of(Constants.level);
+        (parts.CoinAmount.Text, parts.DiamondAmount.Text) = ($"+ {Words.Of(coins)}", $"+ {Words.Of(diamonds)}");
+
+        var shelves = FoodTable.Of(World.Resources).ShelvesOpeningAt(Constants.level).ToList();
+        Constants.imaNoveHrana = shelves.Count > 0;
+        if (Constants.imaNoveHrana) PrefsStore.SetInt(PrefKey.FoodsUnlocked, PrefsStore.GetInt(PrefKey.FoodsUnlocked) + shelves.Count);
+        parts.Unlocked.RemoveChildren();
+        parts.Unlocked.Add(shelves.Select(shelf => LevelViews.Unlocked(shelf.icon, InterfaceText.NewInTheFridge, shelf.xmlCategoryNameIndex)));
+    }
+
+    /// <summary>What was unlocked holds the buttons' place until they can be used.</summary>
+    IEnumerable<Wait> LetThePlayerLook()
+    {
+        clickAllowed = false;
+        bool news = parts.Unlocked.Children.Count > 0;
+        (parts.Unlocked.Shown, parts.Waiting.Shown, parts.Buttons.Shown) = (news, !news, false);
+        yield return Wait.Seconds(LookSeconds);
+        (parts.Unlocked.Shown, parts.Waiting.Shown, parts.Buttons.Shown) = (false, false, true);
+        clickAllowed = true;
+    }
+
+    IEnumerable<Wait> Leave()
+    {
+        yield return Wait.Seconds(LeaveDelay);
+        ScreenFlowController.TurnOFfAllDialogsWithoutPlayingAnimation();
+        ScreenFlowController.TurnOnPreviousRoom();
+        MusicController.SetMusicForCurrentMood();
+    }
+
+    public sealed record Parts(Label LevelNumber, Label CoinAmount, Label DiamondAmount, Node Unlocked, Node Waiting, Node Buttons);
+}

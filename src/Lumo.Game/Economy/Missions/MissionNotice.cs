@@ -1,0 +1,32 @@
+namespace Lumo.Game;
+
+/// <summary>Slides a notice down from the top of any scene when a mission is completed, one after another.</summary>
+sealed class MissionNotice(Animator animator, Picture picture, TextToLocalize text) : GameComponent
+{
+    /// <summary>"Slide down": the animator's trigger.</summary>
+    public const string SlideDown = "spustiAnim";
+
+    public const float Seconds = 3.4f;
+
+    readonly Queue<Missions> waiting = [];
+
+    protected override void Created() => Game.MissionsMainController.Completed += waiting.Enqueue;
+
+    protected override void Started() => Run(Announce());
+
+    IEnumerable<Wait> Announce()
+    {
+        Func<bool> due = () => waiting.Count > 0 && Game.Home is not { Transition.Node.Active: true };
+        while (true)
+        {
+            yield return Wait.Until(due);
+            var mission = waiting.Dequeue();
+            (picture.Art, text.Entry) = (MissionViews.PictureOf(mission), mission.Text);
+            animator.Node.Show();
+            animator.Fire(SlideDown);
+            World.Mixer.PlayOnce("effects/mission-complete");
+            yield return Wait.RealSeconds(Seconds);
+            animator.Node.Hide();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Lumo.Game;
+
+/// <summary>The table "food": the fridge's shelves, from left to right.</summary>
+sealed record FoodTable(FoodType[] foodType)
+{
+    public static FoodTable Of(Resources resources) => resources.Table<FoodTable>("food");
+
+    /// <summary>The shelves that open on reaching the level. Those that are open from the start are never news.</summary>
+    public IEnumerable<FoodType> ShelvesOpeningAt(int level) => foodType.Where(shelf => level > 1 && shelf.lockedFoodTillLevel == level);
+
+    public List<LevelElement> ReturnElementsOnLevel(int level) =>
+        [.. ShelvesOpeningAt(level).Select(shelf => new LevelElement(level, LevelElement.Hrana, (int)shelf.xmlCategoryNameIndex))];
+}
+
+/// <summary>One shelf: a kind of food.</summary>
+/// <param name="xmlCategoryNameIndex">Its title.</param>
+/// <param name="lockedFoodTillLevel">The level from which its foods can be bought.</param>
+/// <param name="icon">The picture that stands for it.</param>
+/// <param name="headerButton">The name of its tab.</param>
+/// <param name="itemPrefix">With a food's number after it, the name of that food on the plate.</param>
+/// <param name="stockKey">Where the numbers owned of its foods are stored.</param>
+/// <param name="setFood">Its six foods.</param>
+sealed record FoodType(
+    InterfaceText xmlCategoryNameIndex, int lockedFoodTillLevel, string icon,
+    string headerButton, string itemPrefix, string stockKey, FoodSettings[] setFood);
+
+enum BuyingFoodType { Coin, Diamond }
+
+/// <summary>One food. Its energy is the hunger that it stills, and the experience that it earns.</summary>
+sealed record FoodSettings(
+    InterfaceText foodName, string picture, string effect, string[] colours,
+    BuyingFoodType unlockingType, int foodPrice, int foodEnergy, int foodPriceTestB, int foodEnergyTestB)
+{
+    public int Price(Constants constants) => constants.BTest ? foodPriceTestB : foodPrice;
+
+    public int Energy(Constants constants) => constants.BTest ? foodEnergyTestB : foodEnergy;
+}
