@@ -8,5 +8,12 @@ static class ModelCatalogue
         ("pet/cat", Cat.Model),
         ("props/bed", CushionBed.Model),
         ("props/plant", PottedPlant.Model),
+        ("props/food-bowl", LivingRoomProps.FoodBowl),
+        ("props/beach-ball", LivingRoomProps.BeachBall),
+        ("props/swing-seat", LivingRoomProps.SwingSeat),
+        ("props/bathtub", Bathtub.Model),
+        ("props/plant", PottedPlant.Model),
+        ("props/sponge", BathSponge.Model),
+        ("props/toilet", Toilet.Model),
     ];
 }

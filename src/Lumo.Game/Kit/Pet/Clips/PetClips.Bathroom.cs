@@ -5,10 +5,11 @@ namespace Lumo.Game;
 // In the tub, which hides the cat below 0.22, and on the toilet.
 static partial class PetClips
 {
-    const float ToiletHeight = .3f, ToiletZ = -.45f;
+    /// <summary>Where the middle of the toilet's seat is, from the standing cat.</summary>
+    public const float ToiletX = -.58f, ToiletHeight = .3f, ToiletZ = -.45f;
 
     static PetPose OnTheToilet => new(
-        Perched, Figure(y: ToiletHeight - Seat, z: ToiletZ), Paw(Both, .11f, .27f, .165f), Tail(swing: 24, lift: 14));
+        Perched, Figure(ToiletX, ToiletHeight - Seat, ToiletZ), Paw(Both, .11f, .27f, .165f), Tail(swing: 24, lift: 14));
 
     static Act Soaped() => Loop(2.4f, Laughing, Paw(Both, .3f, .46f, .09f, palm: 1, curl: 20), Head(nod: -4), Tail(lift: 26, curl: -5))
         .Face(1.1f, Laughing).Face(1.3f, Glad).Until(2).Face(2.15f, Laughing)
@@ -35,11 +36,11 @@ static partial class PetClips
     /// <summary>A look over the shoulder, and a hop backwards onto the seat, where it has landed after a second.</summary>
     static Act OntoTheToilet(float seconds) => Once(seconds, OnTheToilet)
         .At(0, OffTheToilet)
-        .At(.25f, OffTheToilet, Head(turn: 32), Spine(twist: 18))
+        .At(.25f, OffTheToilet, Head(turn: -32), Spine(twist: -18))
         .At(.45f, OffTheToilet, Hips(y: -.02f))
-        .At(.72f, Figure(y: ToiletHeight - Seat, z: ToiletZ * .5f), PawsOut)
+        .At(.72f, Figure(ToiletX * .5f, ToiletHeight - Seat, ToiletZ * .4f), PawsOut)
         .At(.92f, PawsOut)
-        .Face(.2f, Worried, Gaze(1)).Face(.6f, Wincing).Until(.95f)
+        .Face(.2f, Worried, Gaze(-1)).Face(.6f, Wincing).Until(.95f)
         .Hop(.48f, .92f, .13f);
 
     static PetPose OffTheToilet => new(Figure(), Foot(Both), Tail(), Sided(Both, LeftPawOut, 0, 0, 0));
@@ -58,7 +59,7 @@ static partial class PetClips
     static Act PeeingDone() => Once(2.2f)
         .At(0, OnTheToilet)
         .At(.55f, OnTheToilet, Shrug(.02f))
-        .At(.9f, Figure(y: .15f, z: ToiletZ * .45f), PawsUp)
+        .At(.9f, Figure(ToiletX * .45f, .15f, ToiletZ * .35f), PawsUp)
         .At(1.12f, PawsOut)
         .At(1.5f, PawsOnHips, Head(tilt: 6, nod: -5)).Until(1.8f)
         .Face(.15f, Pleased).Until(.7f).Face(.9f, Laughing).Until(1.4f).Face(1.6f, Glad)
@@ -79,7 +80,7 @@ static partial class PetClips
         .At(8.25f, Spine(twist: 22), Head(turn: 18), Paw(Right, .31f, .52f, -.04f))
         .At(8.5f, Spine(twist: 22), Head(turn: 18), Paw(Right, .3f, .4f, -.04f))
         .At(8.8f, Shrug(.02f))
-        .At(9.1f, OffTheToilet, Figure(y: .15f, z: ToiletZ * .45f), PawsUp)
+        .At(9.1f, OffTheToilet, Figure(ToiletX * .45f, .15f, ToiletZ * .35f), PawsUp)
         .At(9.32f, OffTheToilet, PawsOut)
         .At(10, OffTheToilet)
         .Face(1.2f, Calm).Face(1.85f, Brows(1), Pout(.4f)).Face(2.1f, Straining, Cheeks(.4f))
