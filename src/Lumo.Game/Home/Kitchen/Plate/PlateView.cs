@@ -44,7 +44,7 @@ sealed class PlateView
 
     /// <summary>The round button on the kitchen's fridge.</summary>
     public static Node WayToFridge(Screen screen) =>
-        Kit.RoundButton(FridgeButton, "icons/fridge", Palette.Gold.Lighter(0.35f), 160).At(Math.Min(screen.Right - 100, 410), -130);
+        Kit.RoundButton(FridgeButton, "icons/fridge", Palette.Pink.Lighter(0.15f), 160).At(Math.Min(screen.Right - 100, 410), -130);
 
     /// <param name="amount">How many are owned; without it, no count is shown.</param>
     public void Serve(Food food, int? amount = null)
