@@ -67,7 +67,8 @@ sealed class PlateView
         return new Node("Invitation",
             Kit.Picture(Plates.Glossy(new(Width, Height), Palette.Green, 48)),
             Kit.Picture("icons/fridge", 150).At(-125, 22).Turned(8),
-            Kit.Title(InterfaceText.BuyFood, 50, 220, Palette.Green.Darker(0.85f)).At(48, Plates.Lift(Height))).At(0, 20).Playing(Motions.Pulse);
+            Kit.Title(InterfaceText.BuyFood, 50, 220, Palette.Green.Darker(0.85f)).At(48, Plates.Lift(Height)))
+            .At(0, 20).Playing(Motions.Pulse);
     }
 
     static Emitter Crumbs(FoodSettings food) => new("effects/" + food.effect)
