@@ -73,6 +73,9 @@ sealed partial class MainSceneManager(HomeScene home) : PetHandler(home.Stage, h
             case "BathRoom": RoomButton(OnShowerButtonClick); break;
             case "BedRoom": RoomButton(OnHouseButtonClick); break;
             case "ToiletRoom": RoomButton(OnToiletButtonClick); break;
+            case PlateView.FridgeButton or PlateView.EmptyPlateButton: RoomButton(OnRefrigeratorButtonClick); break;
+            case PlateView.LeftArrowButton: MoveLeft(); break;
+            case PlateView.RightArrowButton: MoveRight(); break;
         }
     }
 
@@ -94,6 +97,7 @@ sealed partial class MainSceneManager(HomeScene home) : PetHandler(home.Stage, h
             case "ShowerColliderEntry": Doorway(OnShowerButtonClick); break;
             case "HouseCollider": Doorway(OnHouseButtonClick); break;
             case "BowlCollider": Doorway(OnFoodButtonClick); break;
+            case "FridgeCollider": OnRefrigeratorButtonClick(); break;
             case "PeeCollider" when activity == Activity.Toilet: VisitToilet(); break;
             case "PeeCollider": Doorway(OnToiletButtonClick); break;
             case "BedroomLightsCollider": TurnLightsOff(); break;

@@ -36,7 +36,8 @@ sealed partial class ScreenFlowController(HomeScene home) : GameComponent
     /// <summary>Back to the room that was left for a full screen or a dialog.</summary>
     public void TurnOnPreviousRoom()
     {
-        if (Constants.poceoIdleZaJedenje) TurnOnKitchenRoom();
+        if (Constants is { poceoIdleZaJedenje: true, shopIzFrizidera: true }) ReturnToRefrigerator();
+        else if (Constants.poceoIdleZaJedenje) TurnOnKitchenRoom();
         else TurnOnMainScene();
         if (!Pet.ResumeActivity()) Pet.PlayIdle("");
     }
