@@ -10,7 +10,7 @@ namespace Lumo.Rendering;
 sealed class Paragraph
 {
     /// <summary>In shares of the size: from one line to the next, and from the middle of a line down to its baseline.</summary>
-    const float UsualPitch = 1.18f, TallPitch = 1.45f, BaselineDrop = 0.34f;
+    const float UsualPitch = 1.18f, TallPitch = 1.5f, BaselineDrop = 0.34f;
 
     const float Shrink = 0.94f, SmallestShare = 0.3f, Narrowing = 0.95f;
 

@@ -25,24 +25,49 @@ sealed class OggClips(Resources resources, ILogger log)
         }
     }
 
+    /// <summary>
+    /// The decoder's seeking is sound only to the very start: elsewhere it may land askew, throw, or never return.
+    /// So a tune that is joined in the middle is decoded up to there, a stretch at each call, and is silent for that moment.
+    /// </summary>
     sealed class Streamed(VorbisReader file) : ISoundReader
     {
+        /// <summary>A few milliseconds of work, which the device's queue can spare.</summary>
+        const int MostSkippedFrames = Mixer.SampleRate, SkipFrames = 1024;
+
         long position;
+        bool wasBehind;
 
         public long Frames { get; } = file.TotalSamples;
 
         public void Read(long frame, Span<float> stereo)
         {
-            int frames = stereo.Length / 2;
-            if (frame != position) file.SeekTo(frame);
-            position = frame + frames;
+            if (frame < position) file.SeekTo(position = 0);
+            SkipTo(Math.Min(frame, position + MostSkippedFrames));
+            bool behind = position < frame;
+            if (behind) stereo.Clear();
+            else Decode(stereo);
 
-            var wanted = stereo[..(frames * file.Channels)];
-            wanted[file.ReadSamples(wanted)..].Clear();
-            for (int i = frames - 1; i >= 0 && file.Channels == 1; i--) stereo[2 * i] = stereo[2 * i + 1] = stereo[i];
+            // It comes in over one block, so that it does not click.
+            for (int i = 0; wasBehind && i < stereo.Length; i++) stereo[i] *= i / (float)stereo.Length;
+            wasBehind = behind;
         }
 
         public void Dispose() => file.Dispose();
+
+        void SkipTo(long frame)
+        {
+            Span<float> unheard = stackalloc float[2 * SkipFrames];
+            while (position < frame) Decode(unheard[..(2 * (int)Math.Min(SkipFrames, frame - position))]);
+        }
+
+        void Decode(Span<float> stereo)
+        {
+            int frames = stereo.Length / 2;
+            var wanted = stereo[..(frames * file.Channels)];
+            wanted[file.ReadSamples(wanted)..].Clear();
+            for (int i = frames - 1; i >= 0 && file.Channels == 1; i--) stereo[2 * i] = stereo[2 * i + 1] = stereo[i];
+            position += frames;
+        }
     }
 
     sealed class Kept : ISoundReader

@@ -1,6 +1,6 @@
 namespace Lumo.Game;
 
-/// <summary>The food that the player owns. It lives only in the store, one array a shelf, so the fridge and the plate always agree.</summary>
+/// <summary>The food that the player owns. It lives only in the store, so the fridge and the plate always agree.</summary>
 sealed class FoodStock(PrefsStore store)
 {
     public const int MostOwned = 9999;

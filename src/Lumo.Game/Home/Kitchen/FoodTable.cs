@@ -6,7 +6,8 @@ sealed record FoodTable(FoodType[] foodType)
     public static FoodTable Of(Resources resources) => resources.Table<FoodTable>("food");
 
     /// <summary>Every food, in the order that the plate pages through them: its shelves go by the alphabet.</summary>
-    public IEnumerable<Food> InPlateOrder => foodType.OrderBy(shelf => shelf.itemPrefix, StringComparer.Ordinal).SelectMany(shelf => shelf.Foods);
+    public IEnumerable<Food> InPlateOrder =>
+        foodType.OrderBy(shelf => shelf.itemPrefix, StringComparer.Ordinal).SelectMany(shelf => shelf.Foods);
 
     /// <summary>The food that goes by this name on the plate, such as "FoodFruits0".</summary>
     public Food Named(string name) => InPlateOrder.First(food => food.Name == name);

@@ -5,7 +5,7 @@ static class BasketView
 {
     const float Width = 400, Height = 300;
 
-    static readonly Vector2[] Places = [new(0, 34), new(-92, 40), new(92, 40), new(-46, 22), new(48, 22)];
+    static readonly Vector2[] Places = [new(0, 56), new(-92, 48), new(92, 48), new(-46, 30), new(48, 30)];
 
     static readonly Clip Still = new("still", 0.1f);
 

@@ -40,7 +40,8 @@ static class FridgeDoors
 
     static Node Door(string side, int outwards) => new Node("Door",
         new Node(side + " inside", Kit.Picture("fridge/door-inside", 320, 1776).At(outwards * 152, 0).Scaled(-outwards, 1)),
-        new Node(side + " outside", Kit.Picture("fridge/door-" + side, HingeX, 1646).At(-outwards * HingeX / 2, 0))).At(outwards * HingeX, 0);
+        new Node(side + " outside", Kit.Picture("fridge/door-" + side, HingeX, 1646).At(-outwards * HingeX / 2, 0)))
+        .At(outwards * HingeX, 0);
 
     static Clip Swinging(Clip clip, Key[] outside, Key[] inside)
     {

@@ -7,9 +7,9 @@ sealed class OfferView
 
     public static readonly Colour LockedTint = Colour.Hex(0x909090);
 
-    const float ButtonsY = -136, PriceWidth = 216, PriceHeight = 104, StepperX = 152, BadgeX = 142;
+    const float ButtonsY = -136, PriceWidth = 196, PriceHeight = 104, StepperX = 142, BadgeX = 142;
 
-    static readonly Colour Frost = Colour.Hex(0x1F6A94);
+    static readonly Colour Frost = Colour.Hex(0x175680);
 
     static readonly Clip Hop = new Clip("hop", 0.4f)
         .Keys(Motion.ScaleY, (0, -0.2f), (0.4f, 0, Ease.OutElastic))
@@ -29,11 +29,12 @@ sealed class OfferView
         Minus = Kit.RoundButton("Minus Button " + number, "icons/minus", Palette.Blue, 80).At(-StepperX, ButtonsY);
         Plus = Kit.RoundButton("Plus Button " + number, "icons/plus", Palette.Blue, 80).At(StepperX, ButtonsY);
         Buy = Kit.Pressable("Hrana" + number, PriceWidth, PriceHeight + 20,
-            forSale = Face(colour, BalanceView.IconOf(settings.Currency)),
-            padlocked = Face(Palette.Grey, "icons/lock"),
-            Kit.Title("", 50, 110, colour.Darker(0.9f)).Giving(out prices).At(34, 5));
+            forSale = Face(colour,
+                Kit.Picture(BalanceView.IconOf(settings.Currency), 64).At(-50, 5),
+                Kit.Title("", 50, 100, colour.Darker(0.9f)).Giving(out prices).At(32, 5)),
+            padlocked = Face(Palette.Grey, Kit.Picture("icons/lock", 70).At(0, 5)));
         priceTag = new Node("Price", Buy).At(0, ButtonsY).Shakeable();
-        amountBadge = Badge(Palette.Gold, 92, out amountText).At(74, -74);
+        amountBadge = Badge(Palette.Green, 92, out amountText).At(0, -74);
         ownedBadge = new Node("Owned",
             Kit.Picture("fridge/basket-back", 88, 66).At(0, 50),
             Kit.Picture("fridge/basket-front", 88, 66).At(0, 50),
@@ -42,9 +43,10 @@ sealed class OfferView
         Node = new("Offer",
             new Node("Shadow").Sized(220, 46).At(0, -36).With(new Picture("effects/shadow") { Stretches = true }),
             Sample,
-            Kit.Title(settings.foodName, 38, 360, Frost).At(0, 172),
+            Kit.Label(settings.foodName, 40, 360, 52).Giving(out Label name).At(0, 172),
             new Node("Energy", Kit.Picture("icons/fish", 66).At(0, 48), Badge(Palette.Blue, 92, out energyText)).At(-BadgeX, 8),
             ownedBadge, Minus, Plus, priceTag, amountBadge);
+        name.Colour = Frost;
     }
 
     public Food Food { get; }
@@ -78,8 +80,8 @@ sealed class OfferView
 
     public void Recoil() => Sample.Get<Animator>().Play(Hop, blend: 0);
 
-    static Node Face(Colour colour, Art icon) =>
-        Kit.Picture(Plates.Glossy(new(PriceWidth, PriceHeight), colour, 38)).Add(Kit.Picture(icon, 66).At(-58, 5));
+    static Node Face(Colour colour, params Node[] content) =>
+        Kit.Picture(Plates.Glossy(new(PriceWidth, PriceHeight), colour, 38)).Add(content);
 
     static Node Badge(Colour colour, float width, out Label text) =>
         Kit.Picture(new Plate(new(width, 50), new(0, 25, colour.Darker(0.7f)), new(4, 21, Colour.White)))

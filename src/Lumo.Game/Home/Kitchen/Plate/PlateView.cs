@@ -44,7 +44,7 @@ sealed class PlateView
 
     /// <summary>The round button on the kitchen's fridge.</summary>
     public static Node WayToFridge(Screen screen) =>
-        Kit.RoundButton(FridgeButton, "icons/fridge", Palette.Gold.Lighter(0.35f), 160).At(Math.Min(screen.Right - 100, 410), -130);
+        Kit.RoundButton(FridgeButton, "icons/fridge", Palette.Pink.Lighter(0.15f), 160).At(Math.Min(screen.Right - 100, 410), -130);
 
     /// <param name="amount">How many are owned; without it, no count is shown.</param>
     public void Serve(Food food, int? amount = null)
@@ -67,7 +67,8 @@ sealed class PlateView
         return new Node("Invitation",
             Kit.Picture(Plates.Glossy(new(Width, Height), Palette.Green, 48)),
             Kit.Picture("icons/fridge", 150).At(-125, 22).Turned(8),
-            Kit.Title(InterfaceText.BuyFood, 50, 220, Palette.Green.Darker(0.85f)).At(48, Plates.Lift(Height))).At(0, 20).Playing(Motions.Pulse);
+            Kit.Title(InterfaceText.BuyFood, 50, 220, Palette.Green.Darker(0.85f)).At(48, Plates.Lift(Height)))
+            .At(0, 20).Playing(Motions.Pulse);
     }
 
     static Emitter Crumbs(FoodSettings food) => new("effects/" + food.effect)
