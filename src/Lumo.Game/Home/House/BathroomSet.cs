@@ -49,8 +49,8 @@ sealed partial class BathroomSet : RoomSet
     Node Shower() => new Node("Shower",
         Upright(Folder + "shower", 0.24f, 0.4f, Foot).At(0.03f, 0.05f),
         showerValve.At(0.124f, 0.27f),
-        PickBox("ShowerCollider", 0.27f, 0.15f).At(0.035f, 0.385f, 0.2f),
-        PickBox("ShowerCollider", 0.1f, 0.13f).At(0.125f, 0.275f, 0.2f)).At(0, 0, -0.1f);
+        PickBox("ShowerCollider", 0.26f, 0.15f).At(0, 0.385f, 0.2f),
+        PickBox("ShowerCollider", 0.11f, 0.22f).At(0.13f, 0.32f, 0.2f)).At(0, 0, -0.1f);
 
     static Node Tub() => new("Tub",
         new Node("Solid").Scaled(PetScale).With(new Solid("props/bathtub")),
@@ -58,5 +58,5 @@ sealed partial class BathroomSet : RoomSet
         Upright(Folder + "duck", 0.06f, 0.054f, Foot).At(0.112f, 0.076f, 0.06f).Playing(Bob),
         Upright(Folder + "suds", 0.27f, 0.046f, Foot).At(0, 0.056f, 0.07f).Scaled(-1, 1).Playing(Seethe),
         Upright(Folder + "overflow", 0.066f, 0.058f).At(0.085f, 0.062f, 0.115f),
-        Upright(Folder + "crest", 0.08f, 0.036f).At(0.012f, 0.002f, 0.1f));
+        Upright(Folder + "crest", 0.27f, 0.1f).At(0, 0.002f, 0.1f));
 }

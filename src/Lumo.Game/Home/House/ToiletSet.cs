@@ -33,7 +33,7 @@ sealed class ToiletSet : RoomSet
         Node.Add(new Node("Room", Shell().At(MiddleX, 0, WallZ), Toilet().At(seat), effectsWhenPeeing).At(PetPlace));
     }
 
-    public override Viewpoint View => new(PetPlace + new Vector3(MiddleX, 0.42f, 1.5f), PetPlace + new Vector3(MiddleX, 0.21f, 0), 33);
+    public override Viewpoint View => new(PetPlace + new Vector3(MiddleX, 0.42f, 1.5f), PetPlace + new Vector3(MiddleX, 0.235f, 0), 33);
 
     public override Vector3 PetPlace => new(0.711f, 0, -0.129f);
 
@@ -43,7 +43,7 @@ sealed class ToiletSet : RoomSet
         Upright(Folder + "wall", 0.9f, 0.74f, Foot),
         Lying(Folder + "floor", 0.9f, 0.96f).At(0, 0, 0.48f),
         Upright(Folder + "cloud", 0.04f, 0.02f).At(-0.05f, 0.505f).Playing(Drift),
-        Upright(Folder + "ivy", 0.13f, 0.29f, Top).At(0.175f, 0.73f, 0.03f).Swaying(1.4f, 5),
+        Upright(Folder + "ivy", 0.13f, 0.29f, Top).At(0.155f, 0.75f, 0.03f).Swaying(1.4f, 5),
         Upright(Folder + "bee", 0.026f, 0.024f).At(-0.02f, 0.415f, 0.02f).Playing(Buzz),
         CutOut(Folder + "plant", 0.16f, 0.235f).At(-0.315f, 0, 0.09f),
         Glow(Folder + "sunbeam", 0.3f, 0.48f, Sunlight.Faded(0.16f)).At(-0.08f, 0.28f, 0.02f).Playing(Shimmer),
