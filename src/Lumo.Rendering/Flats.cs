@@ -66,6 +66,7 @@ sealed class Flats(Sprites sprites, FlatBatch batch)
     {
         float fill = Math.Min(picture.Fill, 1);
         if (picture.FillStyle == FillStyle.Clockwise && fill < 1) DrawSweep(corner, size, fill);
+        else if (picture.FillStyle == FillStyle.Capsule && fill < 1) DrawCapsule(corner, size, fill);
         else DrawBox(corner, size, picture.FillStyle == FillStyle.Upwards ? new(1, fill) : new(fill, 1));
     }
 
@@ -83,6 +84,17 @@ sealed class Flats(Sprites sprites, FlatBatch batch)
 
     void DrawBox(Vector2 corner, Vector2 size, Vector2 shown) => batch.Quad(
         At(corner, size, Vector2.Zero), At(corner, size, shown with { Y = 0 }), At(corner, size, shown), At(corner, size, shown with { X = 0 }));
+
+    /// <summary>The art's two ends, pushed together. Shorter than it is high, it shrinks to a bead.</summary>
+    void DrawCapsule(Vector2 corner, Vector2 size, float fill)
+    {
+        float length = size.X * fill, bead = Math.Min(1, length / size.Y), half = fill / bead / 2;
+        (corner.Y, size) = (corner.Y + size.Y * (1 - bead) / 2, size * bead);
+        DrawBox(corner, size, new(half, 1));
+        corner.X += length - size.X;
+        batch.Quad(
+            At(corner, size, new(1 - half, 0)), At(corner, size, new(1, 0)), At(corner, size, new(1, 1)), At(corner, size, new(1 - half, 1)));
+    }
 
     /// <summary>A fan from twelve o'clock, an eighth of the box at a time.</summary>
     void DrawSweep(Vector2 corner, Vector2 size, float fill)

@@ -23,6 +23,7 @@ public sealed partial class Node
         children.Insert(Math.Min(index, children.Count), child);
         if (World is not null) child.Enter(World);
         child.UpdateActivity();
+        if (World is null) child.Enter(null);
     }
 
     /// <summary>Takes this node out of its world, which ends its timers as well as its routines.</summary>

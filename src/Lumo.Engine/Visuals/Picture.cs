@@ -29,7 +29,15 @@ public abstract class Visual : Component
     public object? Cache { get; set; }
 }
 
-public enum FillStyle { Rightwards, Upwards, Clockwise }
+public enum FillStyle
+{
+    Rightwards,
+    Upwards,
+    Clockwise,
+
+    /// <summary>Rightwards, for art with round ends: it grows shorter in the middle, and keeps both.</summary>
+    Capsule,
+}
 
 /// <summary>Flat art in its node's box: a sprite in a scene, or an image in the interface.</summary>
 public sealed class Picture(Art? art) : Visual

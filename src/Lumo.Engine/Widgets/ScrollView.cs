@@ -15,8 +15,8 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
 
     float Overhang => (content.Size - Node.Size)[(int)axis];
 
-    /// <summary>The pointer along the direction in which a drag raises the offset.</summary>
-    float Pointer => axis == Axis.Vertical ? Input.Pointer.Y : -Input.Pointer.X;
+    /// <summary>The pointer along the direction in which a drag raises the offset, in the list's own units however it is zoomed.</summary>
+    float Pointer => Node.ToLocal(new(Input.Pointer * Screen.Unit, 0))[(int)axis] * (axis == Axis.Vertical ? 1 : -1);
 
     protected override void Created() => Node.Clips = true;
 

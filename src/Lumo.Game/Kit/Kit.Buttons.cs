@@ -19,7 +19,10 @@ static partial class Kit
     public static Node Button(string name, Words words, Colour colour, float width = 380, float height = 140, Art? icon = null)
     {
         float lift = Plates.Lift(height), iconSide = icon is null ? 0 : height * 0.62f, margin = height * 0.2f;
-        var text = Title(words, height * 0.42f, width - 2 * margin - iconSide, colour.Darker(0.85f)).At(iconSide / 2, lift);
+        float room = width - 2 * margin - iconSide * 1.1f;
+
+        // Small buttons get bigger letters for their height, and long words may take two lines.
+        var text = Title(words, 16 + height * 0.32f, room, colour.Darker(0.8f)).Sized(room, height * 0.62f).At(iconSide * 0.55f, lift);
         Node[] content = icon is null ? [text] : [Picture(icon, iconSide).At(margin + (iconSide - width) / 2, lift), text];
         return Pressable(name, width, height, [Picture(Plates.Glossy(new(width, height), colour, height * 0.36f)), .. content]);
     }

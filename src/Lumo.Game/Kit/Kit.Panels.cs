@@ -18,7 +18,8 @@ static partial class Kit
         var liquid = new Plate(inside,
             new(0, 0, 0, height, colour.Lighter(0.25f), colour.Darker(0.15f)),
             new(height * 0.25f, height * 0.08f, inside.Y * 0.58f, height, Colour.White.Faded(0.55f), Colour.White.Faded(0.15f)));
-        return Picture(Plates.Outlined(new(width, height), Palette.Ink.Lighter(0.2f), height / 2)).Named("Bar").Add(Picture(liquid).Giving(out fill));
+        fill = new(liquid) { FillStyle = FillStyle.Capsule };
+        return Picture(Plates.Groove(new(width, height))).Named("Bar").Add(new Node("Picture").Sized(inside.X, inside.Y).With(fill));
     }
 
     /// <summary>Dims the window, and keeps the pointer from whatever lies behind.</summary>
@@ -33,7 +34,7 @@ static partial class Kit
         var column = Column(36, content).At(0, (Bottom - Top) / 2);
         float width = Math.Max(column.Size.X, DialogContentWidth) + 2 * Sides, height = column.Size.Y + Top + Bottom;
         var panel = Panel(width, height, column, Ribbon(title).At(0, height / 2 - 6));
-        if (close is not null) panel.Add(RoundButton(close, "icons/close", Palette.Coral, 116).At(width / 2 - 46, height / 2 - 30));
+        if (close is not null) panel.Add(RoundButton(close, "icons/close", Palette.Coral, 112).At(width / 2 - 44, height / 2 - 22));
 
         // A wider window has room for a bigger dialog.
         float zoom = Math.Min(Math.Min((screen.Width - 36) / width, (Screen.Height - 300) / height), 1.16f);
@@ -41,7 +42,8 @@ static partial class Kit
     }
 
     public static Node Ribbon(Words title) =>
-        Picture("ui/ribbon", 720, 176).Add(Title(title, 62, 480, Palette.Pink.Darker(0.85f)).At(0, 20));
+        new Node("Ribbon").Sized(670, 184).With(new Picture("ui/ribbon") { Stretches = true })
+            .Add(Title(title, 60, 470, Palette.Pink.Darker(0.75f)).At(0, 17));
 
     /// <summary>A short message that rises, stays for so many seconds, and fades.</summary>
     public static Node Toast(string text, float seconds)
@@ -49,7 +51,8 @@ static partial class Kit
         var comeAndGo = new Clip("toast", seconds)
             .Keys(Motion.Y, (0, -70), (0.35f, 0, Ease.OutBack))
             .Keys(Motion.Opacity, (0, -1), (0.2f, 0), (seconds - 0.3f, 0), (seconds, -1));
-        return new Node("Toast", Panel(860, 230, Label(text, 44, 750, 160).At(0, 4)).Playing(comeAndGo));
+        var words = Text(new Label(text, 46) { Colour = Palette.Cream }, 760, 150);
+        return new Node("Toast", Picture(Plates.Notice(new(860, 210))).Add(words).Playing(comeAndGo));
     }
 
     /// <summary>Plays a clip on a node whenever it is shown, also while game time is stopped.</summary>

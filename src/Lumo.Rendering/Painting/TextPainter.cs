@@ -8,20 +8,16 @@ readonly record struct TextLook(string Text, string Font, float Size, Colour Col
 
 sealed record Lettering(TextLook Look) : Art;
 
-/// <summary>Shapes text in any script and direction, wraps it, shrinks it until it fits its box, and paints it.</summary>
-sealed class TextPainter
+/// <summary>Paints a label's text in the middle of its box, over its outline and the outline's lip.</summary>
+sealed class TextPainter(Resources resources)
 {
-    const float LineHeight = 0.86f, Shrink = 0.93f, SmallestShare = 0.3f, OutlineShare = 0.2f, DropShare = 0.06f;
-
-    /// <summary>From here on come the scripts that are written without blanks, and so may break anywhere.</summary>
-    const int FirstUnspacedLetter = 0x2E80;
+    /// <summary>In shares of the font's size. The margin is room for the outline, and for marks stacked over a letter.</summary>
+    const float OutlineShare = 0.19f, DropShare = 0.06f, MarginShare = 0.4f;
 
     /// <summary>The text library keeps its shapers and its fallback for the whole process.</summary>
     static readonly Lock OneAtATime = new();
 
-    readonly Fonts fonts;
-
-    public TextPainter(Resources resources) => fonts = new(resources);
+    readonly Fonts fonts = new(resources);
 
     /// <summary>The first text takes far longer than any later one.</summary>
     public void WarmUp() =>
@@ -32,56 +28,30 @@ sealed class TextPainter
         lock (OneAtATime)
         {
             FontFallback.CharacterMatcher = fonts;
-            float wanted = look.Size * box.Y / look.Box.Y, size = wanted;
-            var block = Set(look, size, box.X, look.Colour);
-            while (!Fits(block, box, size) && size > wanted * SmallestShare) block = Set(look, size *= Shrink, box.X, look.Colour);
+            var text = Paragraph.Fitted(look, box, fonts);
+            float size = text.Size, margin = MathF.Ceiling(size * MarginShare);
 
-            // Only the inked part becomes pixels, with a margin for the outline and for accents.
-            float margin = MathF.Ceiling(size * 0.35f);
-            var corner = Vector2.Round(new(block.MeasuredPadding.Left - margin, (box.Y - block.MeasuredHeight) / 2 - margin));
-            var pixels = Vector2.Round(new Vector2(block.MeasuredWidth, block.MeasuredHeight) + new Vector2(2 * margin));
+            // Only the inked part becomes pixels.
+            var corner = Vector2.Round(new(text.Left - margin, (box.Y - text.Height) / 2 - margin));
+            var pixels = new Vector2(MathF.Ceiling(text.Width + 2 * margin), box.Y - 2 * corner.Y);
             return Painting.Of(pixels, corner / box, pixels / box, (canvas, _) =>
             {
-                var origin = new SKPoint(-corner.X, margin);
-                var options = new TextPaintOptions { Edging = SKFontEdging.Antialias, SubpixelPositioning = true };
+                using var glyphs = text.Glyphs();
+                if (glyphs is null) return;
+
+                // An outline's lip weighs the letters down, so they are raised by half of it.
+                float top = (pixels.Y - text.Height - (look.Outline is null ? 0 : size * DropShare)) / 2;
+                using var ink = new SKPaint { IsAntialias = true, StrokeWidth = size * OutlineShare, StrokeJoin = SKStrokeJoin.Round };
                 if (look.Outline is { } outline)
                 {
-                    var halo = Set(look, size, box.X, outline, halo: size * OutlineShare);
-                    halo.Paint(canvas, origin + new SKPoint(0, size * DropShare), options);
-                    halo.Paint(canvas, origin, options);
+                    (ink.Color, ink.Style) = (Painting.ToSkia(outline), SKPaintStyle.StrokeAndFill);
+                    canvas.DrawText(glyphs, -corner.X, top + size * DropShare, ink);
+                    canvas.DrawText(glyphs, -corner.X, top, ink);
                 }
 
-                block.Paint(canvas, origin, options);
+                (ink.Color, ink.Style) = (Painting.ToSkia(look.Colour), SKPaintStyle.Fill);
+                canvas.DrawText(glyphs, -corner.X, top, ink);
             });
         }
-    }
-
-    static bool Fits(TextBlock block, Vector2 box, float size) =>
-        (block.Lines.Count > 1 ? block.MeasuredHeight : size) <= box.Y + 1 && !block.Lines.Skip(1).Any(line => SplitsAWord(block, line.Start));
-
-    static bool SplitsAWord(TextBlock block, int start) => IsOfAWord(block.CodePoints[start - 1]) && IsOfAWord(block.CodePoints[start]);
-
-    static bool IsOfAWord(int letter) => letter < FirstUnspacedLetter && char.IsLetterOrDigit((char)letter);
-
-    TextBlock Set(TextLook look, float size, float width, Colour colour, float halo = 0)
-    {
-        var alignment = look.Alignment switch
-        {
-            Alignment.Left => TextAlignment.Left,
-            Alignment.Right => TextAlignment.Right,
-            _ => TextAlignment.Center,
-        };
-        var block = new TextBlock { FontMapper = fonts, MaxWidth = width, Alignment = alignment, BaseDirection = TextDirection.Auto };
-        var ink = Painting.ToSkia(colour);
-        block.AddText(look.Text, new Style
-        {
-            FontFamily = look.Font,
-            FontSize = size,
-            LineHeight = LineHeight,
-            TextColor = ink,
-            HaloColor = halo > 0 ? ink : SKColor.Empty,
-            HaloWidth = halo,
-        });
-        return block;
     }
 }

@@ -35,6 +35,8 @@ sealed unsafe class Window : IDisposable
         SDL_GL_SetSwapInterval(1);
     }
 
+    static bool HasWaylandSession => Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 };
+
     /// <param name="offscreen">Draws with no display, for pictures and measurements.</param>
     public static Window Open(WindowSize? size, bool offscreen = false)
     {
@@ -45,6 +47,9 @@ sealed unsafe class Window : IDisposable
 
         // With no display SDL would fall back to a window that nobody can see.
         bool askedFor = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+
+        // Looking for Wayland where there is no session prints complaints that are of no use to the player.
+        if (!askedFor && OperatingSystem.IsLinux() && !HasWaylandSession) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!askedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
             throw new CannotStartException("there is no display to open a window on.");

@@ -10,5 +10,10 @@ static class ModelCatalogue
         ("props/plant", PottedPlant.Model),
         ("props/sponge", BathSponge.Model),
         ("props/toilet", Toilet.Model),
+        ("props/bed", CushionBed.Model),
+        ("props/plant", PottedPlant.Model),
+        ("props/food-bowl", LivingRoomProps.FoodBowl),
+        ("props/beach-ball", LivingRoomProps.BeachBall),
+        ("props/swing-seat", LivingRoomProps.SwingSeat),
     ];
 }

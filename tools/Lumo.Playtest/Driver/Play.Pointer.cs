@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lumo.Playtest;
 
 // Input, as the window would give it. A target is a node's name, or "@X,Y" in shares of the window from its top left.
@@ -11,12 +9,14 @@ sealed partial class Play
     Vector2 pointer;
     bool held;
 
-    public Play Tap(string target) => Press(target).Steps(TapSteps - 1).Release().StepsIfRunning(TapSteps - 1);
+    public Play Tap(string target) =>
+        Press(target).StepsIfRunning(TapSteps - 1).IsRunning ? Release().StepsIfRunning(TapSteps - 1) : this;
 
     public Play Press(string target) => Press(PointOf(target, mustBeHit: true));
 
     public Play Press(Vector2 point)
     {
+        if (Game.IsPaused) throw new PlayFailure("expected a window to press in, found it minimised.");
         Game.Input.Press(pointer = point);
         held = true;
         return Steps(1);
@@ -79,9 +79,10 @@ sealed partial class Play
     {
         if (target.StartsWith('@'))
         {
-            return target[1..].Split(',') is [var x, var y]
-                ? Game.Screen.FromShares(new(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture)))
+            var given = target[1..].Split(',') is [var x, var y]
+                ? Game.Screen.FromShares(new((float)Script.Number(x), (float)Script.Number(y)))
                 : throw new FormatException($"{target} is not @X,Y.");
+            return !mustBeHit || Game.Screen.Contains(given) ? given : throw new PlayFailure($"expected to press {target}, found it off screen.");
         }
 
         var named = ActiveNodes.Where(node => node.Name == target).ToList();

@@ -55,7 +55,7 @@ sealed partial class MusicController : GameComponent
     IEnumerable<Wait> FadeIn(Track track, float seconds)
     {
         track.Source.Mute = false;
-        for (float elapsed = 0; elapsed <= seconds; elapsed += Time.Delta)
+        for (float elapsed = 0; elapsed < seconds; elapsed += Time.Delta)
         {
             track.Source.Volume = Math.Min(track.Row.Level, elapsed / seconds);
             yield return Wait.Frame;

@@ -63,6 +63,9 @@ sealed class SoundController : GameComponent
     public void FadeOutSound(Sound sound, float divisor)
     {
         if (SourceOf(sound) is not { } source) return;
+
+        // Two fades of one sound would leave one that PlayLoop cannot take back.
+        if (sound == lastSoundForFadeOut) fading?.Stop();
         lastSoundForFadeOut = sound;
         fading = Run(FadeOut(source, allSounds[(int)sound].Row.volume, source.Seconds / divisor));
     }

@@ -43,6 +43,6 @@ static class LoadingViews
 
     /// <summary>Three paw prints that hop one after another.</summary>
     public static Node Paws() => Kit.Row(30, Enumerable.Range(0, 3).Select(i => new Node("Paw",
-        Kit.Picture("icons/paw", 84).With(new Animator(new Clip("hop", 0.9f, loops: true)
-            .Curve(Motion.Y, time => 30 * Math.Max(0, float.SinPi(2 * (time / 0.9f - i * 0.18f))))) { InRealTime = true })).Sized(84, 84)));
+        Kit.Picture("icons/paw", 84).Playing(new Clip("hop", 0.9f, loops: true)
+            .Curve(Motion.Y, time => 30 * Math.Max(0, float.SinPi(2 * (time / 0.9f - i * 0.18f)))))).Sized(84, 84)));
 }

@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>A blob of foam that clings to the pet. Places are in the foam holder's plane.</summary>
 static class FoamView
 {
-    const float Side = 0.023f, Scatter = 0.014f;
+    const float Side = 0.023f, Scatter = 0.014f, Waterline = 0.08f;
 
     /// <summary>How far behind the foam's plane the fur lies, on the whole.</summary>
     const float FurDepth = 0.04f;
@@ -30,6 +30,7 @@ static class FoamView
         spot += Angles.Direction(random.Between(0, 360)) * random.Between(0, Scatter);
         var offFace = (spot - face) / BareFace;
         if (offFace.Length() < 1) spot = face + Aside(offFace, random) * BareFace * random.From(Ruff);
+        spot.Y = Math.Max(spot.Y, Waterline);
 
         var bone = spot.Y > holder.ToLocal(pet.Head.Position).Y ? pet.Head : pet.Bone(PetSkeleton.Chest);
         var onBone = bone.ToLocal(Vector3.Transform(new Vector3(spot, -FurDepth), holder.Matrix));

@@ -43,15 +43,17 @@ sealed partial class MainSceneManager
         SoundController.StopOneSound(Sound.ShowerWater);
     }
 
+    /// <summary>It waits for a level-up to end, and puts the pet back under the water if a dialog has left it idle.</summary>
     void CheckShowering()
     {
+        if (Constants.poceoLevelUp) return;
         if (!startedWashingFoam)
         {
             showerCheck?.Stop();
             if (startedSoap) animManager.StartedPuttingSoap();
             else animManager.EndedShowering();
         }
-        else if (!Constants.poceloIspiranjePene)
+        else if (!Constants.poceloIspiranjePene || (TakesTouches && animManager.LastPlayedAnim != PetRow.Showering))
         {
             animManager.StartedShowering();
             Constants.poceloIspiranjePene = true;

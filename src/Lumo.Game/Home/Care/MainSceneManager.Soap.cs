@@ -54,7 +54,7 @@ sealed partial class MainSceneManager
     void LetGoOfSponge()
     {
         PutSpongeBack();
-        if (startedWashingFoam) return;
+        if (startedWashingFoam || Constants.poceoLevelUp) return;
         animManager.EndedPuttingSoap();
         ShowTutorial();
         playShowerTutorialOnce = true;

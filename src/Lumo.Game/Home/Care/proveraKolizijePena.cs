@@ -11,10 +11,10 @@ sealed class proveraKolizijePena(Emitter water, Animator animator) : GameCompone
     const int HitsToBurst = 10;
 
     /// <summary>How much farther a blob reaches for each second under water, so that none outlasts the shower at its thin edge.</summary>
-    const float Spreading = 0.003f;
+    const float Spreading = 0.002f;
 
     /// <summary>How far to each side of its middle a drop counts as a hit.</summary>
-    float reach = 0.0015f;
+    float reach = 0.0008f;
 
     /// <summary>The number of hits.</summary>
     int brojKolizija;

@@ -5,7 +5,7 @@ sealed partial class BathroomSet
 {
     public Emitter showerWater { get; } = new(Folder + "water")
     {
-        Emitting = false, Rate = 190, Area = new(0.125f, 0.004f), Life = 0.62f, Size = (0.022f, 0.036f),
+        Emitting = false, Rate = 190, Area = new(0.125f, 0.004f), Life = 0.53f, Size = (0.022f, 0.036f),
         Speed = (0.36f, 0.46f), Direction = (250, 290), Gravity = new(0, -0.75f),
     };
 
@@ -19,7 +19,7 @@ sealed partial class BathroomSet
         Emitter onHead = Splashes(width: 0.13f), inTub = Splashes(width: 0.24f);
         return new Node("Water",
             new Node("Steam").At(0, 0.12f, -0.16f).With(steam),
-            new Node("showerWater").At(0, 0.357f).With(showerWater),
+            new Node("showerWater").At(0, 0.366f).With(showerWater),
             new Node("Splashes").At(0, 0.272f).With(onHead),
             new Node("Splashes").At(0, 0.085f).With(inTub)).At(0, 0, FoamZ).With(new EmitAlong(showerWater, steam, onHead, inTub));
     }

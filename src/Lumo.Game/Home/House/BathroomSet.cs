@@ -11,7 +11,7 @@ sealed partial class BathroomSet : RoomSet
     const float FloorY = -0.1f, WallZ = -0.25f;
 
     /// <summary>Foam and falling water share one plane, just in front of the pet's nose.</summary>
-    const float FoamZ = 0.09f;
+    const float FoamZ = 0.083f;
 
     static readonly Clip Bob = new Clip("bob", 2.6f, loops: true).Wave(Motion.Y, 0.002f).Wave(Motion.Roll, 6, phase: 0.25f);
     static readonly Clip Seethe = new Clip("seethe", 3.4f, loops: true).Wave(Motion.ScaleY, 0.05f).Wave(Motion.X, 0.0015f, phase: 0.3f);
@@ -38,7 +38,7 @@ sealed partial class BathroomSet : RoomSet
     static Node Shell() => new("Shell",
         Upright(Folder + "wall", 0.8f, 0.7f, Foot).At(0, FloorY, WallZ),
         Lying(Folder + "floor", 0.8f, 0.8f).At(0, FloorY, WallZ + 0.4f),
-        Upright(Folder + "boat", 0.04f, 0.04f).At(0.278f, 0.298f, WallZ).Playing(Bob),
+        Upright(Folder + "boat", 0.04f, 0.04f).At(0.232f, 0.308f, WallZ).Playing(Bob),
         Upright(Folder + "towel", 0.076f, 0.13f, Top).At(-0.298f, 0.204f, WallZ).Swaying(1.2f, 4.5f),
         new Node("Bubbles").At(0, 0.06f, -0.11f).With(new Emitter("effects/bubble")
         {

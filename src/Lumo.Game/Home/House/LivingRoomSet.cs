@@ -1,29 +1,42 @@
+using static Lumo.Game.Scenery;
+
 namespace Lumo.Game;
 
-/// <summary>A car that drives past the windows when its animator is fired with "AnimateCar1" or "AnimateCar2".</summary>
-/// <param name="Paints">The two looks that its body may have.</param>
-sealed record PassingCar(Animator Animator, Picture Body, Art[] Paints);
-
 /// <summary>The panorama that the home opens on, with the swing at its left end and the ways to the other rooms along it.</summary>
-sealed class LivingRoomSet : RoomSet
+sealed partial class LivingRoomSet : RoomSet
 {
+    /// <summary>The triggers of the leaf, the butterfly and the swing.</summary>
     public const string LeafFalls = "PadaList", ButterflyFlaps = "LeptirLeti", ButterflyRoams = "LeptirSeKrece", SwingPush = "Push";
+
+    const string Folder = "house/living/";
+
+    /// <summary>The z of the back wall, and the x at which the conservatory meets the room.</summary>
+    const float Wall = -0.7f, Threshold = -1.4f;
+
+    const float EyeHeight = 0.33f, EyeDistance = 1.16f, Lens = 33;
+
+    static readonly Colour Sunlight = Colour.Hex(0xFFE2A0);
 
     public LivingRoomSet() : base("LivingRoomSet")
     {
-        SwingSeat = new Node("SwingSeat").At(SwingPlace);
-        Node.Add(swingObjectDog = new Node("swingObjectDog", SwingSeat).With(SwingAnimator = new()).Hidden(), swingObjectBack = new("swingObjectBack"));
-        Node.Add(leaf = new Node("leaf").With(leafAnim = new()), new Node("butterfly").With(butterflyAnim = new()));
-        Cars = [];
+        Cars = [Car("AnimateCar1", lane: 0.294f, heading: 1, "car-red", "car-yellow"), Car("AnimateCar2", 0.309f, -1, "van-blue", "van-pink")];
+        swingObjectBack = EmptySwing();
+        swingObjectDog = SwingInUse(SwingSeat, SwingAnimator).Hidden();
+        leaf = Leaf().Giving(out Animator falling);
+        var butterfly = Butterfly().Giving(out Animator flying);
+        (leafAnim, butterflyAnim) = (falling, flying);
+
+        Node.Add(Floor(), Walls(), Window(Cars), Conservatory(), Doors(), Furniture(), Toys());
+        Node.Add(SwingArch(), swingObjectBack, swingObjectDog, leaf, butterfly);
     }
 
     public static Vector3 SwingPlace => new(-2.043f, 0, 0);
 
-    public override Viewpoint View => new(new(0, 0.345f, 1.23f), new(0, 0.216f, 0), 33);
+    public override Viewpoint View => new(new(0, EyeHeight, EyeDistance), new(0, 0.195f, 0), Lens);
 
     public override Vector3 PetPlace => Vector3.Zero;
 
-    public Viewpoint SwingView => new(SwingPlace + View.Eye, SwingPlace + View.Target, 33);
+    public Viewpoint SwingView => new(SwingFoot + new Vector3(0, EyeHeight, 1.2f), SwingFoot + new Vector3(0, 0.21f, 0), Lens);
 
     /// <summary>How far the camera may pan each way.</summary>
     public (float Left, float Right) PanBounds => (-2.05f, 1.2f);
@@ -35,9 +48,9 @@ sealed class LivingRoomSet : RoomSet
     public Node swingObjectBack { get; }
 
     /// <summary>Carries the pet while it swings.</summary>
-    public Node SwingSeat { get; }
+    public Node SwingSeat { get; } = new("SwingSeat");
 
-    public Animator SwingAnimator { get; }
+    public Animator SwingAnimator { get; } = SwingMotion();
 
     public Node leaf { get; }
 
@@ -46,4 +59,8 @@ sealed class LivingRoomSet : RoomSet
     public Animator butterflyAnim { get; }
 
     public PassingCar[] Cars { get; }
+
+    static Node Hung(string art, float width, float height, Vector2? pivot = null) => Upright(Folder + art, width, height, pivot);
+
+    static Node Standing(string art, float width, float height) => CutOut(Folder + art, width, height);
 }

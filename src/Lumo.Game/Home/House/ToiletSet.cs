@@ -10,6 +10,8 @@ sealed class ToiletSet : RoomSet
     /// <summary>The room's middle lies between the pet and the toilet.</summary>
     const float MiddleX = -0.075f, WallZ = -0.29f;
 
+    const int OverThePetsShadow = 1;
+
     static readonly Colour Sunlight = Colour.Hex(0xFFE9A8);
 
     static readonly Clip Drift = new Clip("drift", 26, loops: true).Wave(Motion.X, 0.008f);
@@ -30,6 +32,7 @@ sealed class ToiletSet : RoomSet
     {
         var seat = new Vector3(PetClips.ToiletX, 0, PetClips.ToiletZ) * PetScale;
         effectsWhenPeeing = Modesty().At(seat).Hidden();
+        effectsWhenPeeing.Order = OverThePetsShadow;
         Node.Add(new Node("Room", Shell().At(MiddleX, 0, WallZ), Toilet().At(seat), effectsWhenPeeing).At(PetPlace));
     }
 
