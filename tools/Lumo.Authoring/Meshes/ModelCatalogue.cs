@@ -7,7 +7,6 @@ static class ModelCatalogue
     [
         ("pet/cat", Cat.Model),
         ("props/bathtub", Bathtub.Model),
-        ("props/plant", PottedPlant.Model),
         ("props/sponge", BathSponge.Model),
         ("props/toilet", Toilet.Model),
         ("props/bed", CushionBed.Model),
