@@ -37,7 +37,7 @@ static partial class Kit
         if (close is not null) panel.Add(RoundButton(close, "icons/close", Palette.Coral, 112).At(width / 2 - 44, height / 2 - 22));
 
         // A wider window has room for a bigger dialog.
-        float zoom = Math.Min(Math.Min((screen.Width - 36) / width, (Screen.Height - 300) / height), 1.16f);
+        float zoom = Math.Min(Math.Min(screen.DialogScaleFix, screen.Width * 0.96f - 20) / width, (Screen.Height - 360) / height);
         return new Node("Dialog", Shade(screen), new Node("Frame", panel.Playing(Motions.PopIn)).Scaled(zoom));
     }
 

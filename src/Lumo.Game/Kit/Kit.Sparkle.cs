@@ -21,10 +21,10 @@ static partial class Kit
     public static Node Confetti(int pieces = 70) => new Node("Confetti").With(new Emitter("effects/confetti")
     {
         Burst = pieces,
-        Direction = (35, 145),
-        Speed = (900, 2300),
+        Direction = (10, 170),
+        Speed = (700, 2300),
         Gravity = new(0, -1100),
-        Drag = 2,
+        Drag = 1.6f,
         Life = (1.8f, 3),
         Size = (38, 62),
         Angle = (0, 360),

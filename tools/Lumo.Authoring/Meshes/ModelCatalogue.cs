@@ -14,5 +14,9 @@ static class ModelCatalogue
         ("props/food-bowl", LivingRoomProps.FoodBowl),
         ("props/beach-ball", LivingRoomProps.BeachBall),
         ("props/swing-seat", LivingRoomProps.SwingSeat),
+        ("props/bathtub", Bathtub.Model),
+        ("props/plant", PottedPlant.Model),
+        ("props/sponge", BathSponge.Model),
+        ("props/toilet", Toilet.Model),
     ];
 }

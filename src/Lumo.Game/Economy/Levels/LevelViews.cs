@@ -18,19 +18,22 @@ static class LevelViews
     /// <summary>Stars that stream up round the pet.</summary>
     public static Node Celebration(PetStage stage)
     {
-        static Node Fountain(Art art, float rate, Between size) => new Node("Fountain").At(0, -330).With(new Emitter(art)
+        static Node Fountain(Art art, float x, Between size) => new Node("Fountain").At(x, -300).With(new Emitter(art)
         {
-            Rate = rate,
-            Burst = 10,
-            Area = new(720, 200),
+            Rate = 9,
+            Burst = 4,
+            Area = new(140, 100),
             Direction = (78, 102),
-            Speed = (450, 900),
+            Speed = (550, 1000),
             Life = (0.9f, 1.5f),
             Size = size,
             Spin = (-200, 200),
         });
 
-        return new Node("levelUpEffect", Fountain("effects/star", 16, (45, 95)), Fountain("effects/sparkle", 22, (35, 80)), Kit.Confetti())
+        return new Node("levelUpEffect",
+                Fountain("effects/star", -360, (45, 95)), Fountain("effects/sparkle", -360, (35, 80)),
+                Fountain("effects/star", 360, (45, 95)), Fountain("effects/sparkle", 360, (35, 80)),
+                Kit.Confetti().At(0, 560))
             .Hidden().With(new Pinned(stage.Camera, stage.Pet.Bone(PetSkeleton.Spine)));
     }
 

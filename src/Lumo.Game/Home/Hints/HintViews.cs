@@ -34,7 +34,7 @@ static class HintViews
             [Activity.Shower] = Wish("icons/bubbles"),
         };
         var bubble = Kit.Pressable("MainBubble", BubbleSide, BubbleSide, Kit.Picture("ui/speech-bubble", BubbleSide).Add(pictures.Values));
-        var aboveTheEar = new Node("BubbleAnchor").At(0.07f, 0.34f);
+        var aboveTheEar = new Node("BubbleAnchor").At(0.075f, 0.315f);
         home.Stage.PetNode.Add(aboveTheEar);
         return new Node("mainBubble", new Node("Pop", new Node("Float", bubble).Playing(Motions.Hover)).Playing(Motions.PopIn).At(0, 110))
             .Hidden().With(new Pinned(home.Stage.Camera, aboveTheEar), new BubblesMainController(home, pictures));

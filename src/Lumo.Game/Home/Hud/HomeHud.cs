@@ -22,7 +22,7 @@ sealed class HomeHud
         RightButtons = new Node("RightButtons").At(screen.Right - SideButtonsX, SideButtonsTop);
         LeftCorner = new Node("LeftCorner").At(screen.Left + SideButtonsX + 10, CornerY);
         RightCorner = new Node("RightCorner").At(screen.Right - SideButtonsX - 10, CornerY);
-        RightButtons.Add(Kit.RoundButton("Swing Button", "icons/swing", Palette.Gold.Lighter(0.35f)));
+        RightButtons.Add(Kit.RoundButton("Swing Button", "icons/swing", Palette.Blue.Lighter(0.45f)));
 
         buttonsOffWhenSleeping = new("buttonsOffWhenSleeping", RoomButtons.Node, LeftButtons, RightButtons, LeftCorner, RightCorner);
         commonForRooms = new("commonForRooms", buttonsOffWhenSleeping, LevelPlace, Coins, Diamonds, SettingsPlace);

@@ -7,7 +7,7 @@ sealed class RoomButtons
     const float Side = 184;
 
     static readonly Colour Track = Colour.Hex(0xAF8548), LowTrack = Colour.Hex(0xC92828);
-    static readonly Colour[] Gradient = [Colour.Hex(0xF4513D), Colour.Hex(0xFF9A2E), Colour.Hex(0xFFD23A), Colour.Hex(0xA6DC3C), Colour.Hex(0x55CF4B)];
+    static readonly Colour[] Gradient = [Colour.Hex(0xF4513D), Colour.Hex(0xFFB02E), Colour.Hex(0xE4EE3A), Colour.Hex(0x7FE645), Colour.Hex(0x4FDB52)];
 
     static readonly Clip Calm = new("calm", 0.2f);
 
@@ -50,7 +50,7 @@ sealed class RoomButtons
             Activity.House => ("BedRoom", "icons/moon"),
             _ => ("LivingRoom", "icons/heart"),
         };
-        var ring = new Plate(new(Side - 20), new PlateLayer(0, 0, 0, Side, Colour.White, Colour.Hex(0xDCDCDC)));
+        var ring = new Plate(new(Side - 20), new PlateLayer(0, 0, 0, Side, Colour.White, Colour.Hex(0xEEEEEE)));
         var progress = new Picture(ring) { FillStyle = FillStyle.Clockwise, Fill = 0 };
         var blinker = new Animator { InRealTime = true }.When(RoomButton.Blinks, true, Blink).When(RoomButton.Blinks, false, Calm);
 
@@ -59,11 +59,11 @@ sealed class RoomButtons
             Disc(Side, Palette.Ink.Darker(0.3f), Palette.Ink.Darker(0.3f)).At(0, -9),
             Disc(Side, Palette.Ink, Palette.Ink),
             Disc(Side - 12, Colour.White, Palette.Cream),
-            Kit.Picture(ring).Giving(out Picture track),
+            Disc(Side - 20, Colour.Hex(0xA8A0A0), Colour.Hex(0xD8D0D0)).Giving(out Picture track),
             new Node("progressGame").Sized(Side - 20, Side - 20).With(progress),
-            Disc(Side - 52, Palette.Ink.Faded(0.35f), Palette.Ink.Faded(0.35f)),
-            Disc(Side - 58, Palette.Cream, Palette.Sand),
-            Disc(Side - 58, Colour.White, Palette.Gold.Lighter(0.55f)).Named("Current").Hidden().As(out var current),
+            Disc(Side - 56, Palette.Ink.Faded(0.5f), Palette.Ink.Faded(0.5f)),
+            Disc(Side - 62, Palette.Cream, Palette.Sand),
+            Disc(Side - 62, Colour.White, Palette.Gold.Lighter(0.55f)).Named("Current").Hidden().As(out var current),
             Kit.Picture(icon, Side * 0.53f)).With(blinker));
         ripple.Tint = LowTrack.Lighter(0.2f);
 

@@ -19,7 +19,7 @@ static class PetEffects
             During(Rising("effects/heart", rate: 4, across: 0.9f, size: 0.17f), 0, 0.85f, Petted, PettedLong),
             During(Rising("effects/note", rate: 2.5f, across: 1, size: 0.17f), 0, 0.85f, IdleDance),
             During(Rising("effects/zzz", rate: 0.9f, across: 0.1f, size: 0.15f), 0.38f, 0.95f, Tired, TiredInBed),
-            During(Rising("effects/sparkle", rate: 14, across: 1, size: 0.16f), 0, 0.4f, BoughtClothes, LevelUp),
+            During(Rising("effects/sparkle", rate: 9, across: 1.1f, size: 0.1f), 0, 0.15f, BoughtClothes),
             During(Flying("effects/star", rate: 7, speed: 0.9f, size: 0.13f), 0, 0.98f, HeadTapThird, HeadTapFourth),
             During(Flying("effects/sweat", rate: 3, speed: 1, size: 0.1f), 0, 0.95f, NeedsToiletBadly, ArriveNeedingToilet),
             During(Flying("effects/drop", rate: 22, speed: 1.7f, size: 0.07f), 0, 0.65f, ShakingDry),
