@@ -3,18 +3,22 @@ namespace Lumo.Game;
 /// <summary>One running game. Whatever there is only one of hangs here, so a restart is simply a new one over the same folder.</summary>
 public sealed class LumoGame : World
 {
-    public LumoGame(WorldSetup setup, DataFolder folder, INativePart native) : base(setup)
+    public LumoGame(WorldSetup setup, DataFolder folder, IPlatform platform) : base(setup)
     {
-        (Folder, Native) = (folder, native);
+        (Folder, Platform) = (folder, platform);
         PrefsStore = new(Preferences, Clock, Log);
         Texts = new(new(Resources, Log), PrefsStore);
+        var services = ServiceTable.Of(Resources);
+        (ForcedUpdateHelper, OblakSve, CheckExternalApps) = (new(services.alternativniMarket), new(services), new(services.extApps));
         SceneCatalogue.Register(this);
         Scenes.Load(SceneIndex.Entry);
     }
 
     internal DataFolder Folder { get; }
 
-    internal INativePart Native { get; }
+    internal IPlatform Platform { get; }
+
+    internal INativePart Native => Platform.Native;
 
     internal Constants Constants { get; } = new();
 
@@ -30,6 +34,15 @@ public sealed class LumoGame : World
 
     /// <summary>The bridge to the native part.</summary>
     internal Komunikacija Komunikacija { get; } = new();
+
+    internal ForcedUpdateHelper ForcedUpdateHelper { get; }
+
+    /// <summary>The client of the cloud back-end.</summary>
+    internal OblakSve OblakSve { get; }
+
+    internal CheckExternalApps CheckExternalApps { get; }
+
+    internal GooglePlayScript GooglePlayScript { get; } = new();
 
     /// <summary>The sound table of the present scene.</summary>
     internal SoundController SoundController { get; set; } = null!;

@@ -1,19 +1,39 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Lumo.Host;
 
 /// <summary>The native part, for a desktop. It sends nothing anywhere: analytics events go to a small local file.</summary>
-public sealed class DesktopHost(DataFolder folder, HostSettings settings, CultureInfo systemLanguage) : INativePart, IDisposable
+public sealed class DesktopHost(DataFolder folder, HostSettings settings, CultureInfo systemLanguage, Outside outside)
+    : IPlatform, INativePart, IDisposable
 {
     public const string EventsFile = "events.log";
     const int MostEventBytes = 256 * 1024;
 
     readonly BoundedFile events = new(folder, EventsFile, MostEventBytes);
     readonly Toasts toasts = new();
+    readonly NativeScreens screens = new();
     LumoGame game = null!;
+    Desk desk = null!;
+    Web web = null!;
+    Links links = null!;
+    Sharing sharing = null!;
 
     /// <summary>Raised with every call that the game makes, before it is served.</summary>
     public event Action<string, string[]>? Called;
+
+    public INativePart Native => this;
+
+    public IWeb Web => web;
+
+    public IOtherApps Apps => links;
+
+    public IBackEnd BackEnd { get; private set; } = null!;
+
+    public IGameServices GameServices { get; private set; } = null!;
+
+    public string DeviceModel =>
+        $"{(OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux")} {RuntimeInformation.OSArchitecture}";
 
     public bool IsOnline => !settings.Offline;
 
@@ -21,7 +41,13 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     public void Serve(LumoGame served)
     {
         game = served;
-        game.Root.Add(Screen.Canvas("Host", CanvasOrder.Host, new Node("Toasts").With(toasts)));
+        web = new(settings, outside.Network, game.Post);
+        desk = new(game, folder, settings, screens, toasts);
+        (links, sharing) = (new(desk, outside.OpenLink), new(desk));
+        (BackEnd, GameServices) = (new LocalBackEnd(desk), new LocalGameServices(desk));
+        game.Front.Add(
+            Screen.Canvas("Host", CanvasOrder.Host, new Node("NativeScreens").With(screens)),
+            Screen.Canvas("Messages", CanvasOrder.Toasts, new Node("Toasts").With(toasts)));
     }
 
     public void Call(string method, params string[] arguments)
@@ -32,10 +58,31 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
             case NativeMethod.EngineStarted: AnswerHandshake(); break;
             case NativeMethod.RecordEvent: events.Append($"{game.Clock.GetLocalNow():O} {arguments[0]}"); break;
             case NativeMethod.ShowToast: toasts.Show(arguments[0]); break;
+            case NativeMethod.AnnounceTrip: desk.EndTrip(); break;
+            case NativeMethod.RunOutsideAction: RunOutsideAction(arguments[0]); break;
+            case NativeMethod.AddToGallery: sharing.AddToGallery(arguments[0]); break;
+            case NativeMethod.ShareCodeRequest or NativeMethod.ShareCode: sharing.ShareText(arguments[0]); break;
+            case NativeMethod.SharePicture or NativeMethod.SharePictureFacebook or NativeMethod.SharePictureInstagram:
+                sharing.SharePicture(arguments[0]);
+                break;
+            case NativeMethod.SharePictureTwitter:
+                sharing.SharePicture(arguments[0], game.Komunikacija.WithLink(InterfaceText.SharePictureText));
+                break;
         }
     }
 
-    public void Dispose() => events.Dispose();
+    public void Dispose()
+    {
+        events.Dispose();
+        web.Dispose();
+    }
+
+    void RunOutsideAction(string action)
+    {
+        if (action == OutsideAction.NoConnectionToast) desk.Toast(InterfaceText.NoConnectionToast);
+        else if (OutsideAction.SharesGame(action)) sharing.ShareText(game.Komunikacija.WithLink(InterfaceText.ShareGameText));
+        else if (OutsideAction.OpensPage(action)) links.Open(action);
+    }
 
     void AnswerHandshake()
     {

@@ -7,9 +7,11 @@ namespace Lumo;
 /// <summary>The game and its host over one data folder: all of Lumo but the window and the speakers.</summary>
 sealed class GameSession : IDisposable
 {
-    public GameSession(DataFolder folder, Resources resources, TimeProvider clock, int seed, ILogger log, float aspect, CultureInfo language)
+    public GameSession(
+        DataFolder folder, Resources resources, TimeProvider clock, int seed, ILogger log, float aspect,
+        CultureInfo language, Outside outside)
     {
-        Host = new(folder, HostSettings.Read(folder, log), language);
+        Host = new(folder, HostSettings.Read(folder, log), language, outside);
         Game = new(new(resources, new(folder, log), clock, seed, log, aspect), folder, Host);
         Host.Serve(Game);
     }

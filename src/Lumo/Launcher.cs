@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Lumo.Host;
 using Lumo.Rendering;
 
 namespace Lumo;
@@ -38,11 +39,12 @@ static class Launcher
         var resources = Resources.Near(AppContext.BaseDirectory);
         var painter = new Painter(resources, log);
         float aspect = size?.Aspect ?? WindowSize.UsualAspect;
+        var outside = new Outside(() => new SocketsHttpHandler { UseCookies = false }, Browser.Open);
 
         // The drawing library and the game both take a while to wake, so they do it while the window opens.
         var icon = Task.Run(() => painter.Pixels(Icon, Window.IconSide));
         var starting = Task.Run(() =>
-            new GameSession(folder, resources, clock, (int)clock.GetUtcNow().Ticks, log, aspect, CultureInfo.CurrentUICulture));
+            new GameSession(folder, resources, clock, (int)clock.GetUtcNow().Ticks, log, aspect, CultureInfo.CurrentUICulture, outside));
 
         using var window = Window.Open(size);
         using var renderer = new Renderer(Window.FindFunction, painter, resources, log);

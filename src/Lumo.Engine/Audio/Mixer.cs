@@ -1,7 +1,8 @@
 namespace Lumo.Engine;
 
 /// <summary>One playing of a clip, as the audio device's thread needs to know it.</summary>
-public readonly record struct VoiceState(long Id, string Clip, float Gain, bool Loop);
+/// <param name="Held">It is silent, and keeps its place in the clip.</param>
+public readonly record struct VoiceState(long Id, string Clip, float Gain, bool Loop, bool Held = false);
 
 /// <summary>One playing of a clip; a one-shot has no source.</summary>
 sealed class Voice(long id, string clip, SoundSource? source)
@@ -9,6 +10,8 @@ sealed class Voice(long id, string clip, SoundSource? source)
     public bool Ended { get; set; }
 
     public double Played { get; set; }
+
+    public Stage? Stage => source?.Node.Stage;
 
     public VoiceState State => new(id, clip, source is null ? 1 : source.Mute ? 0 : source.Volume, source is { Loop: true });
 }
@@ -50,7 +53,8 @@ public sealed class Mixer(Resources resources)
         return voice;
     }
 
-    internal void Advance()
+    /// <param name="held">The stage whose sources stand still, if one does.</param>
+    internal void Advance(Stage? held)
     {
         voices.RemoveAll(static voice => voice.Ended);
 
@@ -60,8 +64,9 @@ public sealed class Mixer(Resources resources)
             published.Clear();
             foreach (var voice in voices)
             {
-                var state = voice.State;
+                var state = voice.State with { Held = held is not null && voice.Stage == held };
                 published.Add(state with { Gain = state.Gain * Volume });
+                if (state.Held) continue;
                 float length = resources.SoundSeconds(state.Clip);
                 voice.Played += GameTime.StepSeconds;
                 if (state.Loop) voice.Played %= length;

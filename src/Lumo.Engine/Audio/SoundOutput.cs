@@ -67,7 +67,7 @@ public sealed class SoundOutput(Mixer mixer, Func<string, ISoundReader?> open) :
         /// <summary>The gain glides to its new value over the block, so that no stop or mute clicks.</summary>
         public void AddTo(Span<float> mix, Span<float> samples, Func<string, ISoundReader?> open)
         {
-            float target = Dropped ? 0 : State.Gain;
+            float target = Dropped || State.Held ? 0 : State.Gain;
             int frames = mix.Length / 2;
             bool heard = (gain > 0 || target > 0) && !unreadable;
             if (heard && reader is null) unreadable = (reader = open(State.Clip)) is null;
@@ -79,7 +79,7 @@ public sealed class SoundOutput(Mixer mixer, Func<string, ISoundReader?> open) :
             else
             {
                 Close();
-                position += frames;
+                if (!State.Held) position += frames;
             }
 
             gain = target;

@@ -31,7 +31,7 @@ public abstract class Component
         get => field = Node.World ?? field ?? throw new InvalidOperationException($"\"{Node.Name}\" is not in a world yet.");
     }
 
-    protected GameTime Time => World.Time;
+    protected GameTime Time => Stage.Time;
 
     protected Input Input => World.Input;
 
@@ -48,11 +48,13 @@ public abstract class Component
     /// <summary>Changes whenever the routines that are running must stop.</summary>
     internal int RoutineEra => routineStops + Node.Interruptions;
 
+    Stage Stage => Node.Stage ?? World.Stage;
+
     /// <summary>Runs a routine up to its first wait, and on from there in later steps. Hiding the node stops it.</summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
         var routine = new Routine(this, steps.GetEnumerator(), Time);
-        World.Jobs.Start(routine);
+        Stage.Jobs.Start(routine);
         routine.Resume();
         return routine;
     }
@@ -67,9 +69,9 @@ public abstract class Component
     protected void StopRoutines() => routineStops++;
 
     /// <summary>Calls back once after so much game time, even if the node was hidden meanwhile.</summary>
-    protected Alarm After(float seconds, Action action) => World.Jobs.Start(new Alarm(Node, action, Time, seconds, period: null));
+    protected Alarm After(float seconds, Action action) => Stage.Jobs.Start(new Alarm(Node, action, Time, seconds, period: null));
 
-    protected Alarm Every(float period, Action action, float firstAfter) => World.Jobs.Start(new Alarm(Node, action, Time, firstAfter, period));
+    protected Alarm Every(float period, Action action, float firstAfter) => Stage.Jobs.Start(new Alarm(Node, action, Time, firstAfter, period));
 
     protected void Trace(string line) => Log.LogDebug("{Line}", line);
 
@@ -110,7 +112,7 @@ public abstract class Component
         bool running = On && Node.Active && created;
         if (running == Running) return;
         Running = running;
-        if (running) World.Roster.Add(this);
+        if (running) Stage.Roster.Add(this);
         Call(running ? Hook.Enabled : Hook.Disabled);
     }
 

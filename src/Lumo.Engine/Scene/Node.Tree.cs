@@ -69,7 +69,7 @@ public sealed partial class Node
     void Enter(World? world)
     {
         if (World == world) return;
-        World = world;
+        (World, Stage) = (world, Parent?.Stage ?? Stage);
         foreach (var child in children) child.Enter(world);
     }
 }

@@ -37,6 +37,9 @@ public sealed partial class Node
     /// <summary>Counts the times that this node stopped being active, so that work begun before can tell.</summary>
     internal int Interruptions { get; private set; }
 
+    /// <summary>What runs this node, or ran it until it was removed.</summary>
+    internal Stage? Stage { get; private set; }
+
     public void Show() => Shown = true;
 
     public void Hide() => Shown = false;
@@ -71,7 +74,16 @@ public sealed partial class Node
 
     public override string ToString() => Name;
 
-    internal static Node RootOf(World world) => new("Root") { World = world, Active = true };
+    internal static Node RootOf(World world) => new("Root") { World = world, Stage = world.Stage, Active = true };
+
+    /// <summary>Adds a child that, with all below it, is run by another stage.</summary>
+    internal Node AddStage(string name, Stage stage)
+    {
+        var top = new Node(name);
+        Add(top);
+        top.Stage = stage;
+        return top;
+    }
 
     void UpdateActivity()
     {

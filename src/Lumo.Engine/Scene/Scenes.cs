@@ -30,7 +30,7 @@ public sealed class Scenes(World world)
         if (requested is not { } request) return;
         requested = null;
         Current?.Remove();
-        world.Roster.DropStopped();
+        world.Stage.Roster.DropStopped();
         world.AmbientLight = Colour.White;
 
         Index = request.Index;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lumo.Engine;
 
 /// <summary>All that a world takes from outside. The same setup and the same input give the same game.</summary>
@@ -9,24 +11,30 @@ public class World
 {
     const int StepsBetweenFlushes = GameTime.StepsPerSecond / 2;
 
-    readonly Queue<Action> posted = [];
+    readonly ConcurrentQueue<Action> posted = [];
+    readonly Stage front;
+    bool wantsCover;
 
     public World(WorldSetup setup)
     {
         (Resources, Preferences, Clock, Log) = (setup.Resources, setup.Preferences, setup.Clock, setup.Log);
         (Random, Scatter) = (new(setup.Seed), new(~setup.Seed));
         Screen = new(setup.Aspect);
+        (Stage, front) = (new(Log), new(Log));
         Root = Node.RootOf(this);
+        Front = Root.AddStage("Front", front);
         Scenes = new(this);
         Mixer = new(Resources);
-        Jobs = new(Log);
     }
 
     public Node Root { get; }
 
+    /// <summary>Holds what is not the game's own, and runs on, by a time of its own, while the game is covered.</summary>
+    public Node Front { get; }
+
     public Scenes Scenes { get; }
 
-    public GameTime Time { get; } = new();
+    public GameTime Time => Stage.Time;
 
     public Input Input { get; } = new();
 
@@ -57,37 +65,49 @@ public class World
     /// <summary>The font that labels try first, by its file's name; the other fonts supply the letters that it lacks.</summary>
     public string Font { get; set; } = "";
 
+    /// <summary>The window is minimised, and nothing is stepped.</summary>
     public bool IsPaused { get; private set; }
+
+    public bool IsCovered { get; private set; }
 
     /// <summary>Set by the game to ask the program to close.</summary>
     public bool WantsToQuit { get; set; }
 
-    internal Roster Roster { get; } = new();
-
-    internal Jobs Jobs { get; }
+    /// <summary>Runs everything outside <see cref="Front"/>.</summary>
+    internal Stage Stage { get; }
 
     /// <summary>The first active node of that name.</summary>
     public Node? Find(string name) => Root.Search(name, activeOnly: true);
 
-    /// <summary>Runs an action at the start of the next step.</summary>
+    /// <summary>Runs an action at the start of the game's next step. Any thread may ask.</summary>
     public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>From the next step on, only <see cref="Front"/> runs: the rest is paused, though it is still drawn.</summary>
+    public void Cover() => wantsCover = true;
+
+    public void Uncover() => wantsCover = false;
 
     public void Step()
     {
-        Time.Advance();
-        Scenes.LoadRequested();
+        if (wantsCover != IsCovered) ChangeCover();
+        front.Time.Advance();
+        if (!IsCovered)
+        {
+            Time.Advance();
+            Scenes.LoadRequested();
+        }
+
         Input.Advance();
         if (Input.Pressed || Input.Released || Input.Wheel != 0) Input.Target = Cameras.Pick(Input.Pointer);
-        for (int count = posted.Count; count > 0; count--) Jobs.Guard(posted.Dequeue());
+        if (!IsCovered)
+        {
+            RunPosted();
+            Stage.Step();
+        }
 
-        while (Time.TakePhysicsStep()) Roster.Call(Hook.PhysicsStep);
-        Roster.Call(Hook.Step);
-        Jobs.Advance();
-        Roster.Call(Hook.LateStep);
-        Roster.DropStopped();
-
-        Mixer.Advance();
-        if (Time.Frame % StepsBetweenFlushes == 0) Preferences.Flush();
+        front.Step();
+        Mixer.Advance(held: IsCovered ? Stage : null);
+        if (front.Time.Frame % StepsBetweenFlushes == 0) Preferences.Flush();
     }
 
     public void Pause()
@@ -95,22 +115,47 @@ public class World
         if (IsPaused) return;
         IsPaused = true;
         Input.LetGo();
-        Roster.Call(Hook.Paused);
+        TellOfPause();
         Preferences.FlushAndWait();
     }
 
     public void Resume()
     {
-        if (!IsPaused) return;
         IsPaused = false;
-        Roster.Call(Hook.Resumed);
+        TellOfPause();
     }
 
     public void Quit()
     {
         Pause();
-        Roster.Call(Hook.Quitting);
+        Stage.Roster.Call(Hook.Quitting);
+        front.Roster.Call(Hook.Quitting);
         Root.RemoveChildren();
         Preferences.FlushAndWait();
+    }
+
+    /// <summary>What is still waiting when a cover is asked for is kept until it is lifted.</summary>
+    void RunPosted()
+    {
+        for (int count = posted.Count; count > 0 && !wantsCover && posted.TryDequeue(out var action); count--) Stage.Jobs.Guard(action);
+    }
+
+    void ChangeCover()
+    {
+        // Whoever saw a press must see its release, so the pointer is let go before it changes hands.
+        if (Input.Held)
+        {
+            Input.LetGo();
+            return;
+        }
+
+        IsCovered = wantsCover;
+        TellOfPause();
+    }
+
+    void TellOfPause()
+    {
+        Stage.SetPaused(IsPaused || IsCovered);
+        front.SetPaused(IsPaused);
     }
 }

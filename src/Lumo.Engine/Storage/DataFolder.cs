@@ -11,6 +11,12 @@ public class DataFolder(string path)
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
+    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
+
+    /// <summary>The names of the files that match, in a steady order; none while the folder does not exist.</summary>
+    public IEnumerable<string> List(string pattern) =>
+        Directory.Exists(Path) ? new DirectoryInfo(Path).GetFiles(pattern).Select(file => file.Name).Order(StringComparer.Ordinal) : [];
+
     /// <summary>Returns only when the bytes have reached the disk.</summary>
     public virtual void Write(string name, ReadOnlySpan<byte> content)
     {
@@ -20,6 +26,8 @@ public class DataFolder(string path)
     }
 
     public virtual void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    public virtual void Delete(string name) => File.Delete(PathOf(name));
 
     /// <summary>Opens a file for unbuffered writing, and makes the folders that lead to it.</summary>
     public FileStream Open(string name, FileMode mode, FileShare sharing)

@@ -25,6 +25,12 @@ public sealed class SaveFile(DataFolder folder, string name)
         folder.Rename(draft, name);
     }
 
+    public void Delete()
+    {
+        folder.Delete(Previous);
+        folder.Delete(name);
+    }
+
     /// <summary>Reads the newest generation that parses. One that does not is set aside, so that no later save overwrites it.</summary>
     /// <param name="parse">Throws <see cref="InvalidDataException"/> at content that it cannot use.</param>
     public (T? Content, SaveHealth Health) Read<T>(Func<byte[], T> parse, ILogger log) where T : class

@@ -40,8 +40,8 @@ public static class Tweens
         /// <summary>Calls back each step with the eased share of the way, which ends at exactly 1.</summary>
         public Tween Animate(float seconds, Ease ease, Action<float> apply)
         {
-            var world = node.World ?? throw new InvalidOperationException($"\"{node.Name}\" is not in a world.");
-            return world.Jobs.Start(new Tween(node, world.Time, seconds, ease, apply));
+            var stage = node.Stage ?? throw new InvalidOperationException($"\"{node.Name}\" is not in a world.");
+            return stage.Jobs.Start(new Tween(node, stage.Time, seconds, ease, apply));
         }
 
         /// <summary>Moves to a place in the world.</summary>

@@ -25,6 +25,7 @@ sealed partial class HomeScene
             SkipSleepView.Build(this, out var skipSleep));
         (RoomTutorials, MainBubble, SkipSleepDialog) = (hints, bubble, skipSleep);
         AddDialog(HomeDialog.TooTired, ToTiredView.Build(this));
+        AddDialog(HomeDialog.CloudSaveResult, CloudSaveView.Build(this));
 
         // Components are created in this order: the needs must be loaded before the home controller asks whether the pet sleeps.
         Node = new("Home",

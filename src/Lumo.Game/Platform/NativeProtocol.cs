@@ -10,6 +10,17 @@ public static class NativeMethod
     public const string CloseAdvertLayer = "SkloniZastor";
     public const string RecordEvent = "LogujBelezDogadjaj";
     public const string ShowToast = "ToastujPoruku";
+    public const string AnnounceTrip = "OnemoguciResume";
+
+    /// <summary>Takes one of <see cref="OutsideAction"/>, and the language.</summary>
+    public const string RunOutsideAction = "RazneFunkcije";
+    public const string SharePicture = "DefaultShareSlike";
+    public const string SharePictureFacebook = "ShareSlikeFB";
+    public const string SharePictureInstagram = "ShareSlikeIN";
+    public const string SharePictureTwitter = "ShareSlikeTW";
+    public const string AddToGallery = "OsveziGaleriju";
+    public const string ShareCodeRequest = "AskFriendsForCode";
+    public const string ShareCode = "ShareMyCode";
 }
 
 /// <summary>The callbacks that the native part may send to the game.</summary>
@@ -25,4 +36,6 @@ public static class NativeCallback
     public const string AllowNotifications = "VratiDaMoguNotif";
     public const string SaveSlotsComing = "SnimiFajloveSaClauda";
     public const string SaveSlotsArrived = "SnimljeniSuFajloviSaClauda";
+    public const string AskForCode = "AskForCode";
+    public const string ShareCode = "ShareCode";
 }

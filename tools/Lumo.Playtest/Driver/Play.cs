@@ -36,6 +36,12 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
     /// <summary>The clips that began since the last start.</summary>
     public List<string> Clips { get; } = [];
 
+    /// <summary>The network as this play sees it. Unless told, only the addresses in its settings are really asked.</summary>
+    public Func<HttpMessageHandler> Network { get; init; } = () => new SocketsHttpHandler();
+
+    /// <summary>The addresses that would have opened in a browser.</summary>
+    public List<string> OpenedLinks { get; } = [];
+
     public bool IsRunning => session is not null;
 
     public LumoGame Game => session?.Game ?? throw new PlayFailure("expected a running game, found none.");
@@ -69,7 +75,7 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
         Calls.Clear();
         Clips.Clear();
         held = false;
-        session = new(Folder, Resources, Clock, seed + 7919 * launches++, Log, Size.Aspect, SystemLanguage);
+        session = new(Folder, Resources, Clock, seed + 7919 * launches++, Log, Size.Aspect, SystemLanguage, new(Network, Open));
         session.Host.Called += (method, arguments) => Calls.Add((method, arguments));
         Game.Mixer.Started += Clips.Add;
         Game.AllowsTestHooks = true;
@@ -145,6 +151,12 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
     {
         session?.Dispose();
         Directory.Delete(Folder.Path, recursive: true);
+    }
+
+    bool Open(Uri link)
+    {
+        OpenedLinks.Add(link.AbsoluteUri);
+        return true;
     }
 
     Play Checked()

@@ -21,7 +21,8 @@ static class EntryScene
         var tune = new SoundSource("music/opening") { Loop = true, Volume = 0.7f };
         return new Node("Entry",
             Kept("LanguageControl", game.LanguageControlScript),
-            Kept("Komunikacija", game.Komunikacija),
+            Kept("Komunikacija", game.Komunikacija).With(game.OblakSve, game.ForcedUpdateHelper, game.CheckExternalApps),
+            Kept("GooglePlay", game.GooglePlayScript),
             Kept("SaveLoadControll", game.SaveLoadControll),
             Kept("MissionsMainController", game.MissionsMainController).Add(MissionViews.Notice()),
             new Node("OpeningTune").With(tune, new OpeningTune(tune)),

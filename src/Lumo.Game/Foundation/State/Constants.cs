@@ -25,6 +25,9 @@ sealed partial class Constants
     /// <summary>The running version code; -1 until the native part reports it.</summary>
     public int trenutnaVerzijaIgre { get; set; } = -1;
 
+    /// <summary>The store has a newer version.</summary>
+    public bool imaUpdate { get; set; }
+
     /// <summary>A rewarded video is ready.</summary>
     public bool imaVideoReklame { get; set; }
 

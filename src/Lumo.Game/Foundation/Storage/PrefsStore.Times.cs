@@ -10,8 +10,10 @@ sealed partial class PrefsStore
 
     public void SetNow(string key) => SetTime(key, clock.GetUtcNow());
 
-    public void SetTime(string key, DateTimeOffset moment, bool universal = false) =>
-        SetString(key, (moment.UtcTicks | (universal ? UniversalBit : LocalBit)).ToString(CultureInfo.InvariantCulture));
+    public void SetTime(string key, DateTimeOffset moment, bool universal = false) => SetString(key, Stamp(moment, universal));
+
+    public static string Stamp(DateTimeOffset moment, bool universal = false) =>
+        (moment.UtcTicks | (universal ? UniversalBit : LocalBit)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The stored moment, in local time; none if it is absent or cannot be read.</summary>
     public DateTimeOffset? GetTime(string key)

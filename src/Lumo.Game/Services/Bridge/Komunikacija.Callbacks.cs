@@ -30,6 +30,8 @@ sealed partial class Komunikacija
             case NativeCallback.AllowNotifications: Constants.moguNotifikacije = true; break;
             case NativeCallback.SaveSlotsComing: After(SaveSlotsDelay, Game.SaveLoadControll.ProveriBrojSnimljenihFajlova); break;
             case NativeCallback.SaveSlotsArrived: Game.SaveLoadControll.ProveriBrojSnimljenihFajlova(); break;
+            case NativeCallback.AskForCode: AskForCode(); break;
+            case NativeCallback.ShareCode: ShareCode(text); break;
             default:
                 if (!Ignored.Contains(callback)) Log.LogWarning("The callback {Callback}(\"{Text}\") was ignored.", callback, text);
                 break;

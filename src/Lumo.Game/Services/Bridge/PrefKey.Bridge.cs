@@ -16,6 +16,8 @@ static partial class PrefKey
     public const string SecondCallBackSent = "WelcomeBackDialog2";
     public const string FirstWelcomeDue = "PredictionDialogNo1";
     public const string SecondWelcomeDue = "PredictionDialogNo2";
+    public const string Rated = "Rejtovao";
+    public const string DeviceSegmented = "DeviceSegmentationComplete";
     public const string BackAfterAWeek = "vratioSeUIgruPosleSedamDana";
 
     public static string ChurnNotification(int number) => $"AktivirajChurnNotifikacije{number}";

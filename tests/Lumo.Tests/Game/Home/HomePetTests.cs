@@ -2,7 +2,7 @@ using static Lumo.Game.PetRow;
 
 namespace Lumo.Tests;
 
-public class PetTests
+public class HomePetTests
 {
     static List<PetRow> Watch(Play play)
     {
@@ -27,16 +27,16 @@ public class PetTests
     }
 
     [Theory]
-    [InlineData(7, Idle, false)]
-    [InlineData(11, PettedLong, true)]
-    public void Stroking_is_fun_and_a_long_stroke_ends_in_bliss(int seconds, PetRow ending, bool longMission)
+    [InlineData(7, "Idle", false)]
+    [InlineData(11, "PettedLong", true)]
+    public void Stroking_is_fun_and_a_long_stroke_ends_in_bliss(int seconds, string ending, bool longMission)
     {
         using var play = Play.AtHome(store: prefs => prefs.MarkOnce(PrefKey.MissionCollected(0)));
         double stroked = 0;
         play.Home.AnimationsController.Cuddled += length => stroked += length;
         play.Rub("BodyCollider", seconds).Wait(0.1);
         Assert.InRange(play.Needs.livingRoomEnergy, 60 + seconds - 1, 60 + seconds);
-        Assert.Equal((ending, longMission), (play.PetRow, stroked > 10));
+        Assert.Equal((ending, longMission), (play.PetRow.ToString(), stroked > 10));
     }
 
     [Fact]

@@ -1,0 +1,17 @@
+namespace Lumo.Game;
+
+/// <summary>All that the machine and the outside services offer the game.</summary>
+public interface IPlatform
+{
+    INativePart Native { get; }
+
+    IWeb Web { get; }
+
+    IOtherApps Apps { get; }
+
+    IBackEnd BackEnd { get; }
+
+    IGameServices GameServices { get; }
+
+    string DeviceModel { get; }
+}

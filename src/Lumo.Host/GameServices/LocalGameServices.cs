@@ -1,0 +1,68 @@
+namespace Lumo.Host;
+
+/// <summary>Game services with no account: the profile is a file in the data folder, and signing in is opening it.</summary>
+sealed class LocalGameServices(Desk desk) : IGameServices
+{
+    readonly JsonFile<Profile> file = new(desk.Folder, Profile.FileName, desk.Game.Log);
+    readonly SavedGames saves = new(desk);
+    Profile? profile;
+    Score? latest;
+
+    public bool IsSignedIn => profile is not null;
+
+    public void SignIn(Action<bool> answered)
+    {
+        if (!desk.TryFiles(() => profile ??= Open())) desk.Toast(InterfaceText.DiskRefused);
+        desk.Game.Post(() => answered(IsSignedIn));
+    }
+
+    public void SignOut() => profile = null;
+
+    public void ReportScore(Leaderboard board, int score) =>
+        Change(changed => changed.Add(latest = new(board, score, desk.Game.Clock.GetLocalNow())));
+
+    public void AdvanceAchievement(Leaderboard achievement, int steps) => Change(changed => changed.Advance(achievement, steps));
+
+    public void ShowLeaderboard(Leaderboard board)
+    {
+        if (profile is not { } shown) return;
+        var screen = LeaderboardView.Build(desk.Game.Screen, out var page);
+        int count = Enum.GetValues<Leaderboard>().Length;
+        desk.Wire(screen.Part(Paging.Previous), () => Turn(-1));
+        desk.Wire(screen.Part(Paging.Next), () => Turn(1));
+        Turn(0);
+        desk.Present(screen, Paging.Close);
+
+        void Turn(int by)
+        {
+            board = (Leaderboard)(((int)board + by + count) % count);
+            page.RemoveChildren();
+            page.Add(LeaderboardView.Page(board, shown.Ranking(board), latest));
+        }
+    }
+
+    public void ShowAchievements()
+    {
+        if (profile is not null) desk.Present(AchievementsView.Build(desk.Game.Screen, profile), Paging.Close);
+    }
+
+    public void ChooseSave(SaveChoice choice, Action<ChosenSave?> answered) =>
+        new SaveChooser(desk, saves, choice, chosen => desk.Game.Post(() => answered(chosen))).Open();
+
+    public bool Commit(SavedGame game) => desk.TryFiles(() => saves.Write(game));
+
+    /// <summary>A new profile is written at once, so that a folder which cannot keep it fails the sign-in, not a score.</summary>
+    Profile Open()
+    {
+        var opened = file.Read();
+        if (!desk.Folder.Exists(Profile.FileName)) file.Write(opened);
+        return opened;
+    }
+
+    void Change(Action<Profile> change)
+    {
+        if (profile is not { } changed) return;
+        change(changed);
+        desk.TryFiles(() => file.Write(changed));
+    }
+}
