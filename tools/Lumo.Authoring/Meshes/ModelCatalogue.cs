@@ -6,11 +6,7 @@ static class ModelCatalogue
     public static readonly IReadOnlyList<(string Name, Func<Model> Make)> All =
     [
         ("pet/cat", Cat.Model),
-        ("props/bathtub", Bathtub.Model),
-        ("props/sponge", BathSponge.Model),
-        ("props/toilet", Toilet.Model),
         ("props/bed", CushionBed.Model),
-        ("props/plant", PottedPlant.Model),
         ("props/food-bowl", LivingRoomProps.FoodBowl),
         ("props/beach-ball", LivingRoomProps.BeachBall),
         ("props/swing-seat", LivingRoomProps.SwingSeat),
