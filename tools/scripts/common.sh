@@ -49,7 +49,7 @@ name_missing() {
 build() {
   command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
   local output
-  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || fail "the build failed:"$'\n'"$output"
+  output=$(dotnet build "$root/$1" -c Release -v quiet -m:1 2>&1) || fail "the build failed:"$'\n'"$output"
 }
 
 # Builds a project, then becomes its program.
