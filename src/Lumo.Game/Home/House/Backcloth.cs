@@ -36,5 +36,6 @@ static class Backcloth
 
     /// <summary>Dims a node by up to this share and brightens it again, for ever.</summary>
     public static Node Shimmering(this Node node, float share, float seconds, float phase = 0) =>
-        node.Playing(new Clip("shimmer", seconds, loops: true).Hold(Motion.Opacity, -share / 2).Wave(Motion.Opacity, share / 2, phase: phase));
+        node.Playing(new Clip("shimmer", seconds, loops: true)
+            .Hold(Motion.Opacity, -share / 2).Wave(Motion.Opacity, share / 2, phase: phase));
 }

@@ -9,6 +9,6 @@ sealed class CarHornSound : GameComponent
 
     void Hoot(string signal)
     {
-        if (signal == Passing) MusicController.PlayCarHorns();
+        if (signal == Passing && !Constants.RoomIsCovered) MusicController.PlayCarHorns();
     }
 }

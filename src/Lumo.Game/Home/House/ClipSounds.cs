@@ -7,6 +7,6 @@ sealed class ClipSounds : GameComponent
 
     void Play(string signal)
     {
-        if (Enum.TryParse(signal, out Sound sound)) SoundController.PlaySound(sound);
+        if (!Constants.RoomIsCovered && Enum.TryParse(signal, out Sound sound)) SoundController.PlaySound(sound);
     }
 }

@@ -17,7 +17,7 @@ sealed partial class LivingRoomSet
         Plant().At(-1.27f, 0, -0.58f).Scaled(-0.85f, 0.85f),
         Standing("scratching-post", 0.17f, 0.3f).At(1.48f, 0, -0.52f),
         Standing("sofa", 0.425f, 0.234f).At(0, 0, -0.5f),
-        Sunbeams().At(-0.02f, 0.3f, -0.42f));
+        Motes().At(0, 0.3f, -0.42f));
 
     static Node Toys() => new("Toys",
         Standing("toy-train", 0.19f, 0.078f).At(-0.275f, 0, -0.32f),
@@ -48,17 +48,15 @@ sealed partial class LivingRoomSet
         .Wave(Motion.Y, 0.006f, 3)
         .Wave(Motion.Roll, 6, 12));
 
-    static Node Sunbeams() => new("Sunbeams",
-        Glow(Folder + "sunbeams", 0.4f, 0.5f, Sunlight.Faded(0.12f)),
-        new Node("Motes").With(new Emitter("house/halo")
-        {
-            Rate = 2,
-            Burst = 6,
-            Area = new(0.44f, 0.4f),
-            Life = (4, 7),
-            Speed = 0.008f,
-            Size = (0.005f, 0.011f),
-            Blend = Blend.Add,
-            Tint = Sunlight,
-        }));
+    static Node Motes() => new Node("Motes").With(new Emitter("house/halo")
+    {
+        Rate = 2,
+        Burst = 6,
+        Area = new(0.44f, 0.4f),
+        Life = (4, 7),
+        Speed = 0.008f,
+        Size = (0.005f, 0.011f),
+        Blend = Blend.Add,
+        Tint = Sunlight,
+    });
 }

@@ -39,7 +39,8 @@ sealed partial class LivingRoomSet
         Shadow(0.46f, 0.24f).At(BedroomX, 0, -0.6f),
         Way("HouseCollider", "cat-house", 0.345f, 0.46f).At(BedroomX, 0, -0.58f),
         new Node("Snores").At(BedroomX + 0.05f, 0.17f, -0.57f).With(Rising("snooze", rate: 0.7f, size: 0.018f, direction: 62)),
-        new Node("Bubbles").At(BathroomX - 0.1f, 0.2f, -0.6f).With(Rising("bubble", rate: 0.9f, size: (0.008f, 0.018f), direction: (95, 150))),
+        new Node("Bubbles").At(BathroomX - 0.1f, 0.2f, -0.6f)
+            .With(Rising("bubble", rate: 0.9f, size: (0.008f, 0.018f), direction: (95, 150))),
         Standing("duck", 0.06f, 0.046f).At(BathroomX - 0.09f, 0, -0.5f),
         new Node("Bowl", Prop("props/food-bowl", 0.13f, 0.13f), PickBox("BowlCollider", 0.18f, 0.14f, 0.14f)).At(KitchenX, 0, -0.3f));
 
@@ -50,7 +51,8 @@ sealed partial class LivingRoomSet
     static Node Row(int count, float edge, float step, Func<Node> make) =>
         new("Row", Enumerable.Range(0, count).Select(i => new Node("Panel", make()).At(edge + (i + 0.5f) * step, 0)));
 
-    static Node Flooring(string art, float width, float depth) => Lying(Folder + art, width, depth / Foreshortening).Scaled(1, Foreshortening);
+    static Node Flooring(string art, float width, float depth) =>
+        Lying(Folder + art, width, depth / Foreshortening).Scaled(1, Foreshortening);
 
     static Node Mat(uint colour)
     {

@@ -20,12 +20,13 @@ sealed partial class LivingRoomSet
         Hung("swing-arch", 0.44f, 0.52f, Foot)).At(SwingFoot);
 
     static Node EmptySwing() =>
-        Swing("swingObjectBack", PickBox("SwingCollider", 0.34f, 0.48f).At(0, 0.24f)).Playing(Swinging("stir", 3.2f, loops: true, degrees: 4));
+        Swing("swingObjectBack", PickBox("SwingCollider", 0.34f, 0.48f).At(0, 0.24f))
+            .Playing(Swinging("stir", 3.2f, loops: true, degrees: 4));
 
     /// <summary>Its pick box stands beyond the pet's highest swing, so that a tap on the pet is a push too.</summary>
     static Node SwingInUse(Node seat, Animator animator)
     {
-        var swing = Swing("swingObjectDog", PickBox("SwingCollider", 0.4f, 0.46f).At(0, 0.25f, 0.4f));
+        var swing = Swing("swingObjectDog", PickBox("SwingCollider", 0.4f, 0.44f).At(0, 0.205f, 0.4f));
         swing.Part(Ropes).Add(seat.At(0, -RopeLength - SitHeight));
         return swing.With(animator, new ClipSounds());
     }

@@ -19,7 +19,11 @@ sealed partial class LivingRoomSet : RoomSet
 
     public LivingRoomSet() : base("LivingRoomSet")
     {
-        Cars = [Car("AnimateCar1", lane: 0.294f, heading: 1, "car-red", "car-yellow"), Car("AnimateCar2", 0.309f, -1, "van-blue", "van-pink")];
+        Cars =
+        [
+            Car("AnimateCar1", lane: 0.294f, heading: 1, "car-red", "car-yellow"),
+            Car("AnimateCar2", lane: 0.309f, heading: -1, "van-blue", "van-pink"),
+        ];
         swingObjectBack = EmptySwing();
         swingObjectDog = SwingInUse(SwingSeat, SwingAnimator).Hidden();
         leaf = Leaf().Giving(out Animator falling);

@@ -79,7 +79,7 @@ public class HomePetTests
         play.Drag("@0.02,0.3", "@0.65,0.3").Drag("@0.02,0.3", "@0.6,0.3").Wait(0.3);
         play.Press("BowlCollider").Wait(0.3).Release();
         Assert.Equal(Activity.LivingRoom, play.Constants.Activity);
-        play.Tap("@0.5,0.2").Wait(0.2).Tap("BowlCollider");
+        play.Tap("@0.5,0.12").Wait(0.2).Tap("BowlCollider");
         Assert.Equal(Activity.Eating, play.Constants.Activity);
     }
 
