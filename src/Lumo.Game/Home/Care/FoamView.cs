@@ -47,6 +47,7 @@ static class FoamView
     /// <summary>Follows a point of a bone, while staying in its own parent's plane.</summary>
     sealed class Clinging(Node bone, Vector3 onBone) : Component
     {
-        protected override void LateStep() => Node.LocalPosition = (Vector3.Transform(onBone, bone.Matrix) - Node.Parent!.Position) with { Z = 0 };
+        protected override void LateStep() =>
+            Node.LocalPosition = (Vector3.Transform(onBone, bone.Matrix) - Node.Parent!.Position) with { Z = 0 };
     }
 }

@@ -20,7 +20,8 @@ sealed partial class BathroomSet : RoomSet
     {
         Sponge = new Node("SpongeCollider", new Node("Solid").Scaled(PetScale).With(new Solid("props/sponge")))
             .With(new PickArea { Box = new(0.13f, 0.11f, 0.06f) });
-        Node.Add(new Node("Room", Shell(), Shower(), Tub(), foamHolder.At(0, 0, FoamZ), Water(), Sponge.At(-0.09f, 0.034f, 0.131f)).At(PetPlace));
+        Node.Add(new Node("Room",
+            Shell(), Shower(), Tub(), foamHolder.At(0, 0, FoamZ), Water(), Sponge.At(-0.09f, 0.034f, 0.131f)).At(PetPlace));
     }
 
     public override Viewpoint View => new(PetPlace + new Vector3(0, 0.4f, 1.7f), PetPlace + new Vector3(0, 0.14f, 0), 27);
@@ -42,8 +43,13 @@ sealed partial class BathroomSet : RoomSet
         Upright(Folder + "towel", 0.076f, 0.13f, Top).At(-0.298f, 0.204f, WallZ).Swaying(1.2f, 4.5f),
         new Node("Bubbles").At(0, 0.06f, -0.11f).With(new Emitter("effects/bubble")
         {
-            Burst = 3, Rate = 1.3f, Area = new(0.34f, 0.02f), Life = (5, 8), Size = (0.014f, 0.036f),
-            Speed = (0.03f, 0.055f), Direction = (60, 120),
+            Burst = 3,
+            Rate = 1.3f,
+            Area = new(0.34f, 0.02f),
+            Life = (5, 8),
+            Size = (0.014f, 0.036f),
+            Speed = (0.03f, 0.055f),
+            Direction = (60, 120),
         }));
 
     Node Shower() => new Node("Shower",

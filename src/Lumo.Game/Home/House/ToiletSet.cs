@@ -52,7 +52,12 @@ sealed class ToiletSet : RoomSet
         Glow(Folder + "sunbeam", 0.3f, 0.48f, Sunlight.Faded(0.16f)).At(-0.08f, 0.28f, 0.02f).Playing(Shimmer),
         new Node("Motes").At(-0.05f, 0.36f, 0.04f).With(new Emitter("effects/sparkle")
         {
-            Rate = 1.5f, Area = new(0.3f, 0.3f), Life = (2, 4), Size = (0.006f, 0.014f), Speed = (0.004f, 0.012f), Colours = [Sunlight],
+            Rate = 1.5f,
+            Area = new(0.3f, 0.3f),
+            Life = (2, 4),
+            Size = (0.006f, 0.014f),
+            Speed = (0.004f, 0.012f),
+            Colours = [Sunlight],
         }));
 
     static Node Toilet() => new("Toilet",
@@ -65,12 +70,22 @@ sealed class ToiletSet : RoomSet
         Upright(Folder + "screen", 0.205f, 0.176f, Foot).At(0.004f, 0, 0.095f).Playing(Unfold),
         new Node("Notes").At(0.05f, 0.33f, 0.09f).With(new Emitter("effects/note")
         {
-            Rate = 2.6f, Area = new(0.05f, 0), Life = 1.3f, Size = (0.028f, 0.04f), Angle = (-20, 20),
-            Speed = (0.08f, 0.12f), Direction = (25, 80),
+            Rate = 2.6f,
+            Area = new(0.05f, 0),
+            Life = 1.3f,
+            Size = (0.028f, 0.04f),
+            Angle = (-20, 20),
+            Speed = (0.08f, 0.12f),
+            Direction = (25, 80),
         }),
         new Node("Sparkles").At(0, 0.12f, 0.1f).With(new Emitter("effects/sparkle")
         {
-            Burst = 8, Rate = 7, Area = new(0.22f, 0.14f), Life = (0.5f, 0.9f), Size = (0.012f, 0.028f), Speed = 0.03f,
+            Burst = 8,
+            Rate = 7,
+            Area = new(0.22f, 0.14f),
+            Life = (0.5f, 0.9f),
+            Size = (0.012f, 0.028f),
+            Speed = 0.03f,
             Colours = [Colour.White, Sunlight],
         }));
 }

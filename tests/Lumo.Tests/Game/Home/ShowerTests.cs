@@ -62,7 +62,8 @@ public class ShowerTests
         // Leaving the moment that the last blob has gone, before the next check.
         play.Tap("ShowerCollider").Until(() => Blobs(play) == 0).Tap("ToiletRoom");
         Assert.Equal((Activity.Toilet, 100), (play.Constants.Activity, play.Needs.bathRoomEnergy));
-        Assert.False(play.Home.Stage.Bathroom.showerWater.Emitting || play.Constants.poceloIspiranjePene || IsHeard(play, Sound.ShowerWater));
+        Assert.False(play.Home.Stage.Bathroom.showerWater.Emitting || play.Constants.poceloIspiranjePene);
+        Assert.False(IsHeard(play, Sound.ShowerWater));
     }
 
     [Fact]
