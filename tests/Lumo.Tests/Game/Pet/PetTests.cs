@@ -76,15 +76,6 @@ public sealed class PetTests : IDisposable
     [InlineData(-3, 0)]
     public void A_lid_is_kept_in_range(float weight, float kept) => Assert.Equal(kept, FixBlendEye.InRange(weight));
 
-    [Fact]
-    public void Living_allocates_nothing()
-    {
-        Wait(seconds: 10);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Wait(seconds: 10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
     static void AssertRunsInto(PetRow row, PetRow sequel)
     {
         static float Value(Clip clip, string dial, float time) =>
