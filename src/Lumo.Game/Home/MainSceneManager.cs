@@ -46,6 +46,12 @@ sealed partial class MainSceneManager(HomeScene home) : PetHandler(home.Stage, h
     {
         base.Step();
         Pan();
+        TurnValve();
+    }
+
+    protected override void PhysicsStep()
+    {
+        if (startedSoap && Input.Held) Scrub();
     }
 
     protected override void Press()
@@ -53,12 +59,15 @@ sealed partial class MainSceneManager(HomeScene home) : PetHandler(home.Stage, h
         base.Press();
         slideTimer = After(SlideSeconds, () => { });
         WatchForPan();
+        if (PressedInScene == SpongeCollider) TakeSponge();
     }
 
     protected override void Release()
     {
         StopPanning();
+        if (startedSoap) LetGoOfSponge();
         base.Release();
+        if (PressedInScene == ShowerCollider && Constants.poceoIdleZaTusiranje && TakesTouches) ToggleShower();
         slideTimer?.Stop();
     }
 

@@ -7,7 +7,6 @@ static class ModelCatalogue
     [
         ("pet/cat", Cat.Model),
         ("props/bed", CushionBed.Model),
-        ("props/plant", PottedPlant.Model),
         ("props/food-bowl", LivingRoomProps.FoodBowl),
         ("props/beach-ball", LivingRoomProps.BeachBall),
         ("props/swing-seat", LivingRoomProps.SwingSeat),

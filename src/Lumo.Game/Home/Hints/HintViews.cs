@@ -17,7 +17,8 @@ static class HintViews
             [Activity.Toilet] = PointingAt(stage.Toilet.Node, "PeeCollider"),
             [Activity.House] = PointingAt(stage.Bedroom.Node, "BedroomLightsCollider"),
         };
-        return new Node("MainRoomTutorials", hands.Values).With(tutorials = new(hands));
+        var rinse = PointingAt(stage.Bathroom.Node, "ShowerCollider").Named("RinseHand");
+        return new Node("MainRoomTutorials", [.. hands.Values, rinse]).With(tutorials = new(hands, rinse));
     }
 
     public static Node MainBubble(HomeScene home)

@@ -41,10 +41,16 @@ sealed partial class MainSceneManager
         float? delay = room switch
         {
             Activity.Swing or Activity.Toilet => HintDelay,
-            Activity.Shower when !playShowerTutorialOnce => ShowerHintDelay,
+            Activity.Shower when !playShowerTutorialOnce || IsThereFoamOnTheDog() => ShowerHintDelay,
             Activity.House when energyController.sleepingRoomEnergy < MostSleepForHint => HintDelay,
             _ => null,
         };
-        if (delay is { } seconds) hintDue = After(seconds, () => home.RoomTutorials.ShowHandPointer(room));
+        if (delay is not { } seconds) return;
+        hintDue = After(seconds, () =>
+        {
+            if (startedWashingFoam) return;
+            if (IsThereFoamOnTheDog()) home.RoomTutorials.ShowRinsePointer();
+            else home.RoomTutorials.ShowHandPointer(room);
+        });
     }
 }

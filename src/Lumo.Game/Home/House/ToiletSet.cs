@@ -10,6 +10,8 @@ sealed class ToiletSet : RoomSet
     /// <summary>The room's middle lies between the pet and the toilet.</summary>
     const float MiddleX = -0.075f, WallZ = -0.29f;
 
+    const int OverThePetsShadow = 1;
+
     static readonly Colour Sunlight = Colour.Hex(0xFFE9A8);
 
     static readonly Clip Drift = new Clip("drift", 26, loops: true).Wave(Motion.X, 0.008f);
@@ -30,10 +32,11 @@ sealed class ToiletSet : RoomSet
     {
         var seat = new Vector3(PetClips.ToiletX, 0, PetClips.ToiletZ) * PetScale;
         effectsWhenPeeing = Modesty().At(seat).Hidden();
+        effectsWhenPeeing.Order = OverThePetsShadow;
         Node.Add(new Node("Room", Shell().At(MiddleX, 0, WallZ), Toilet().At(seat), effectsWhenPeeing).At(PetPlace));
     }
 
-    public override Viewpoint View => new(PetPlace + new Vector3(MiddleX, 0.42f, 1.5f), PetPlace + new Vector3(MiddleX, 0.21f, 0), 33);
+    public override Viewpoint View => new(PetPlace + new Vector3(MiddleX, 0.42f, 1.5f), PetPlace + new Vector3(MiddleX, 0.235f, 0), 33);
 
     public override Vector3 PetPlace => new(0.711f, 0, -0.129f);
 
@@ -43,13 +46,18 @@ sealed class ToiletSet : RoomSet
         Upright(Folder + "wall", 0.9f, 0.74f, Foot),
         Lying(Folder + "floor", 0.9f, 0.96f).At(0, 0, 0.48f),
         Upright(Folder + "cloud", 0.04f, 0.02f).At(-0.05f, 0.505f).Playing(Drift),
-        Upright(Folder + "ivy", 0.13f, 0.29f, Top).At(0.175f, 0.73f, 0.03f).Swaying(1.4f, 5),
+        Upright(Folder + "ivy", 0.13f, 0.29f, Top).At(0.155f, 0.75f, 0.03f).Swaying(1.4f, 5),
         Upright(Folder + "bee", 0.026f, 0.024f).At(-0.02f, 0.415f, 0.02f).Playing(Buzz),
         CutOut(Folder + "plant", 0.16f, 0.235f).At(-0.315f, 0, 0.09f),
         Glow(Folder + "sunbeam", 0.3f, 0.48f, Sunlight.Faded(0.16f)).At(-0.08f, 0.28f, 0.02f).Playing(Shimmer),
         new Node("Motes").At(-0.05f, 0.36f, 0.04f).With(new Emitter("effects/sparkle")
         {
-            Rate = 1.5f, Area = new(0.3f, 0.3f), Life = (2, 4), Size = (0.006f, 0.014f), Speed = (0.004f, 0.012f), Colours = [Sunlight],
+            Rate = 1.5f,
+            Area = new(0.3f, 0.3f),
+            Life = (2, 4),
+            Size = (0.006f, 0.014f),
+            Speed = (0.004f, 0.012f),
+            Colours = [Sunlight],
         }));
 
     static Node Toilet() => new("Toilet",
@@ -62,12 +70,22 @@ sealed class ToiletSet : RoomSet
         Upright(Folder + "screen", 0.205f, 0.176f, Foot).At(0.004f, 0, 0.095f).Playing(Unfold),
         new Node("Notes").At(0.05f, 0.33f, 0.09f).With(new Emitter("effects/note")
         {
-            Rate = 2.6f, Area = new(0.05f, 0), Life = 1.3f, Size = (0.028f, 0.04f), Angle = (-20, 20),
-            Speed = (0.08f, 0.12f), Direction = (25, 80),
+            Rate = 2.6f,
+            Area = new(0.05f, 0),
+            Life = 1.3f,
+            Size = (0.028f, 0.04f),
+            Angle = (-20, 20),
+            Speed = (0.08f, 0.12f),
+            Direction = (25, 80),
         }),
         new Node("Sparkles").At(0, 0.12f, 0.1f).With(new Emitter("effects/sparkle")
         {
-            Burst = 8, Rate = 7, Area = new(0.22f, 0.14f), Life = (0.5f, 0.9f), Size = (0.012f, 0.028f), Speed = 0.03f,
+            Burst = 8,
+            Rate = 7,
+            Area = new(0.22f, 0.14f),
+            Life = (0.5f, 0.9f),
+            Size = (0.012f, 0.028f),
+            Speed = 0.03f,
             Colours = [Colour.White, Sunlight],
         }));
 }

@@ -43,7 +43,7 @@ sealed partial class MainSceneManager
         animManager.PlayIdle("");
     });
 
-    bool MayLeave() => !Constants.zabranaKlika && !Constants.spavaAvatar;
+    bool MayLeave() => !Constants.zabranaKlika && !Constants.spavaAvatar && !HeldBackByFoam();
 
     void Enter(Activity activity, Action arrive)
     {
@@ -59,6 +59,7 @@ sealed partial class MainSceneManager
     void Place(Activity activity)
     {
         if (Constants.uToaleteJe) CutToiletVisitShort();
+        CancelShowerOnTransition();
         animManager.EndedSwinging();
         animManager.ForgetWalking();
         animManager.ResetIdleCounters();

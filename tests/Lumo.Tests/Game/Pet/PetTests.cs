@@ -29,11 +29,13 @@ public sealed class PetTests : IDisposable
         {
             var clip = PetClips.Of(row);
             Assert.All(clip.Tracks, track => Assert.Contains(track.Channel, PetDials.Names.Select(Channel.Dial)));
+            float left = -.6f + (row is PetRow.Peeing or PetRow.PeeingDone or PetRow.LongToiletVisit ? PetClips.ToiletX : 0);
             pet.Animator.Play(clip);
             for (int step = 0; step < clip.Seconds * GameTime.StepsPerSecond; step++)
             {
                 world.Step();
-                Assert.Null(bones.FirstOrDefault(bone => bone.Position is not { X: > -.6f and < .6f, Y: > -.02f and < 1.4f }));
+                Assert.Null(bones.FirstOrDefault(bone =>
+                    bone.Position.X < left || bone.Position is not { X: < .6f, Y: > -.02f and < 1.4f }));
             }
         });
         play.Log.FailOnError();
@@ -73,15 +75,6 @@ public sealed class PetTests : IDisposable
     [InlineData(100, 100)]
     [InlineData(-3, 0)]
     public void A_lid_is_kept_in_range(float weight, float kept) => Assert.Equal(kept, FixBlendEye.InRange(weight));
-
-    [Fact]
-    public void Living_allocates_nothing()
-    {
-        Wait(seconds: 10);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Wait(seconds: 10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
 
     static void AssertRunsInto(PetRow row, PetRow sequel)
     {

@@ -31,7 +31,7 @@ static class Bathtub
     }
 
     static Shape SoapDish() => Melt(.015f,
-        Egg(Dish + V(0, .02f, 0), V(.18f, .07f, .115f)).Within(Below(Dish.Y + .01f), .015f),
+        Egg(Dish + V(0, .005f, 0), V(.18f, .055f, .115f)).Within(Below(Dish.Y + .02f), .02f),
         Ring(default, .11f, .016f).Scaled(V(1.6f, 1, 1)).Moved(Dish + V(0, .012f, 0)),
-        Limb(Dish, Dish with { Z = .24f }, .025f, .025f));
+        Limb(Dish + V(0, -.025f, -.05f), Dish + V(0, -.03f, -.19f), .018f, .025f));
 }

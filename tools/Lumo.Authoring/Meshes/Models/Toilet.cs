@@ -22,6 +22,7 @@ static class Toilet
         Cone(V(0, 0, -.05f), .16f, .09f, .14f, round: .025f),
         Box(V(0, .17f, -.3f), V(.11f, .17f, .16f), round: .05f)).Within(Below(.245f), .02f);
 
-    static Shape Lid() => Melt(.025f, Egg(V(0, .48f, 0), V(.205f, .195f, .12f)), Limb(V(.11f, .58f, 0), V(.165f, .685f, 0), .075f, .022f).Mirrored())
+    static Shape Lid() => Melt(.025f,
+            Egg(V(0, .48f, 0), V(.205f, .195f, .12f)), Limb(V(.11f, .58f, 0), V(.165f, .685f, 0), .075f, .022f).Mirrored())
         .Scaled(V(1, 1, .3f)).Moved(V(0, 0, -.255f));
 }
