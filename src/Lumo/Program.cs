@@ -10,6 +10,9 @@ var dataDir = new Option<string>("--data-dir")
 var size = WindowSize.Option();
 
 var command = new RootCommand("Lumo: look after Ruvik the cat.") { dataDir, size };
+
+// The four options are the whole command line: no completion or other directives.
+command.Directives.Clear();
 command.SetAction(given => Launcher.Run(given.GetValue(dataDir)!, given.GetValue(size), TimeProvider.System));
 
 var line = command.Parse(args);
