@@ -26,9 +26,15 @@ static class Launcher
             Play(claim.Folder, size, clock, watch);
             return 0;
         }
-        catch (Exception fault) when (fault is CannotStartException || DataFolder.IsRefusal(fault))
+        catch (CannotStartException fault)
         {
             Console.Error.WriteLine($"Lumo: {fault.Message}");
+            return 1;
+        }
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
+        {
+            // The folder could be claimed, and yet a file in it could not be written.
+            Console.Error.WriteLine($"Lumo: the data folder \"{dataFolder}\" cannot be written. {fault.Message}");
             return 1;
         }
     }

@@ -36,7 +36,13 @@ name_missing() {
     case $package in
       libgl1) [[ $libraries == *libGL.so.1* ]] || missing+=(libGL) ;;
       libegl1) [[ $libraries == *libEGL.so.1* ]] || missing+=(libEGL) ;;
+      libgl1-mesa-dri) compgen -G '/usr/lib*/*/dri/swrast_dri.so' >/dev/null || compgen -G '/usr/lib*/dri/swrast_dri.so' >/dev/null \
+        || missing+=("Mesa's DRI drivers") ;;
       libx11-6) [[ $libraries == *libX11.so.6* ]] || missing+=(libX11) ;;
+      libxext6) [[ $libraries == *libXext.so.6* ]] || missing+=(libXext) ;;
+      libxcursor1) [[ $libraries == *libXcursor.so.1* ]] || missing+=(libXcursor) ;;
+      libxi6) [[ $libraries == *libXi.so.6* ]] || missing+=(libXi) ;;
+      libxrandr2) [[ $libraries == *libXrandr.so.2* ]] || missing+=(libXrandr) ;;
       libicu72) [[ $libraries == *libicuuc.so* ]] || missing+=(ICU) ;;
       xvfb) command -v Xvfb >/dev/null || missing+=(Xvfb) ;;
       xdotool) command -v xdotool >/dev/null || missing+=(xdotool) ;;

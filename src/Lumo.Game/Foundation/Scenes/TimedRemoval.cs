@@ -5,13 +5,21 @@ namespace Lumo.Game;
 /// <param name="UnistiUgasi">True removes, false hides.</param>
 sealed class UnistiUgasiObjekatNaVreme(float vreme, bool UnistiUgasi) : Component
 {
-    protected override void Enabled() => Run(Expire());
+    // Removal is counted once, from the start, whether or not the node is hidden meanwhile; hiding starts again each time it is shown.
+    protected override void Started()
+    {
+        if (UnistiUgasi) After(vreme, Node.Remove);
+    }
 
-    IEnumerable<Wait> Expire()
+    protected override void Enabled()
+    {
+        if (!UnistiUgasi) Run(HideLater());
+    }
+
+    IEnumerable<Wait> HideLater()
     {
         yield return Wait.Seconds(vreme);
-        if (UnistiUgasi) Node.Remove();
-        else Node.Hide();
+        Node.Hide();
     }
 }
 

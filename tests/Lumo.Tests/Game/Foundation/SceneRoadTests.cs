@@ -40,8 +40,15 @@ public sealed class SceneRoadTests : IDisposable
     public void Timed_nodes_hide_after_each_showing_or_go_for_good()
     {
         Node hiding = new Node("hiding").With(new UnistiUgasiObjekatNaVreme(0.5f, false)), effect = new Node("effect").With(new DestroyEffect());
-        play.StartOn(hiding, effect).Wait(0.6);
-        Assert.Equal((false, true), (hiding.Active, effect.Active));
+        Node removing = new Node("removing").With(new UnistiUgasiObjekatNaVreme(0.5f, true));
+        play.StartOn(hiding, effect, removing).Wait(0.2);
+
+        // Hidden and shown again, a node that is to go still goes when it was first due.
+        removing.Hide();
+        play.Wait(0.1);
+        removing.Show();
+        play.Wait(0.3);
+        Assert.Equal((false, true, null), (hiding.Active, effect.Active, removing.Parent));
         hiding.Show();
         Assert.True(play.Wait(0.4).Sees("hiding"));
         Assert.False(play.Wait(0.2).Sees("hiding"));
