@@ -51,6 +51,12 @@ sealed partial class HomeScene
         AddLevels();
 
         AddMissions();
+
+        AddQuit();
+
+        AddRating();
+
+        AddNotices();
     }
 
     public Node Node { get; }
