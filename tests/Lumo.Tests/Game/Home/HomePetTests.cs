@@ -58,6 +58,23 @@ public class HomePetTests
         Assert.Equal([HeadTapFirst, HeadTapSecond, HeadTapThird, HeadTapFourth, HeadTapFirst, HeadTapFirst], rows[1..]);
     }
 
+    [Theory]
+    [InlineData("BedRoom", 60, 5, "FollowTiredInBed")]
+    [InlineData("BedRoom", 5, 5, "FollowBoredInBed")]
+    [InlineData("BedRoom", 60, 40, "FollowContentInBed")]
+    [InlineData("ToiletRoom", 60, 40, "FollowContent")]
+    [InlineData("ToiletRoom", 60, 5, "FollowTired")]
+    [InlineData("LivingRoom", 60, 5, "")]
+    public void A_finger_on_empty_space_is_watched_in_the_mood_of_the_room(string room, int fun, float sleep, string watching)
+    {
+        using var play = Play.AtHome(fun: fun, sleep: sleep);
+        if (room != "LivingRoom") play.Tap(room).Wait(6);
+        play.Press("@0.5,0.2").Move("@0.3,0.25", 0.5).Wait(0.2);
+        string row = play.PetRow.ToString()!;
+        play.Release();
+        Assert.Equal(watching, row.StartsWith("Follow") ? row : "");
+    }
+
     [Fact]
     public void The_pet_walks_after_a_pan_and_both_come_back_to_the_middle()
     {
