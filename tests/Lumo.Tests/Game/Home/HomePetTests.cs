@@ -39,6 +39,24 @@ public class HomePetTests
         Assert.Equal((ending, longMission), (play.PetRow.ToString(), stroked > 10));
     }
 
+    /// <param name="seed">One purrs and coos, the other only purrs.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_purr_lasts_as_long_as_the_stroke_and_dies_away_after(int seed)
+    {
+        using var play = Play.AtHome(seed: seed);
+        var sounds = play.Game.SoundController;
+        var purr = new[] { Sound.Purr, Sound.PurrAndCoo }.Select(sounds.SourceOf).OfType<SoundSource>().ToList();
+        play.Press("BodyCollider").Rub("BodyCollider", 13);
+        var heard = Assert.Single(purr, source => source.IsPlaying);
+        play.Release().Wait(0.3);
+        Assert.True(heard is { IsPlaying: true, Volume: > 0.2f and < 0.8f });
+        play.Wait(0.5);
+        Assert.False(heard.IsPlaying);
+        Assert.Equal(1, heard.Volume);
+    }
+
     [Fact]
     public void A_finger_that_rests_on_the_pet_is_no_stroke()
     {
