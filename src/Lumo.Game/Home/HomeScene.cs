@@ -51,6 +51,8 @@ sealed partial class HomeScene
         AddLevels();
 
         AddMissions();
+
+        AddAdverts();
     }
 
     public Node Node { get; }

@@ -118,6 +118,15 @@ enum InterfaceText
     SavePlayedBriefly = 148,
 
     // Videos and adverts.
+    AdvertMissionsTitle = 175,
+    AdvertMissions = 176,
+    AdvertMissionsAction = 177,
+    AdvertKitchenTitle = 178,
+    AdvertKitchen = 179,
+    AdvertKitchenAction = 180,
+    AdvertSwingTitle = 181,
+    AdvertSwing = 182,
+    AdvertSwingAction = 183,
 
     // Missions.
     MissionsTitle = 190,
