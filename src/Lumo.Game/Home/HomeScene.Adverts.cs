@@ -6,12 +6,7 @@ sealed partial class HomeScene
     public void Visit(GameFeature feature)
     {
         nativeAdBubblePanel.Hide();
-        switch (feature)
-        {
-            case GameFeature.Missions: ScreenFlowController.TurnOnMissionsDialog(); break;
-            case GameFeature.Kitchen: MainSceneManager.OnFoodButtonClick(); break;
-            case GameFeature.Swing: MainSceneManager.OnSwingButtonClick(); break;
-        }
+        MainSceneManager.Visit(feature);
     }
 }
 

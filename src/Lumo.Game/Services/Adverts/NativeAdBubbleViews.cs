@@ -9,7 +9,7 @@ static class NativeAdBubbleViews
     {
         var bubble = Kit.Pressable(NativeAdBubble.Bubble, BubbleSide, BubbleSide,
             Kit.Picture("ui/speech-bubble", BubbleSide).Add(Kit.Picture("icons/gift", 150).At(8, 16), Kit.Sparkles(180, 160, 4)));
-        var aboveTheHead = new Node("AdvertBubbleAnchor").At(-0.06f, 0.3f);
+        var aboveTheHead = new Node("AdvertBubbleAnchor").At(-0.1f, 0.3f);
         home.Stage.PetNode.Add(aboveTheHead);
         var shown = new Node("Pop", new Node("Float", bubble).Playing(Motions.Hover)).Playing(Motions.PopIn).At(0, 110).Hidden();
         return new Node("nativeAdBubbleHolder", shown).With(new Pinned(home.Stage.Camera, aboveTheHead), new NativeAdBubble(shown, panel));

@@ -18,7 +18,10 @@ sealed class native_ad_calculations(NativeAdParts parts, bool nativeDialog) : To
     const float TimeStopDelay = 0.1f, CloseDelay = 0.1f;
 
     /// <summary>Room above the picture, and the height of the text block under it.</summary>
-    const float Top = 40, DialogTexts = 600, Bottom = 40;
+    const float Top = 40, DialogTexts = 600, FullScreenTexts = 820, Bottom = 40;
+
+    /// <summary>The share of its box that the picture takes, so that its frame stays clear of the window's edges.</summary>
+    const float PictureShare = 0.94f;
 
     /// <summary>The room kept for a picture that the advert lacks.</summary>
     static readonly Vector2 NoPicture = new(1200, 628);
@@ -124,10 +127,12 @@ sealed class native_ad_calculations(NativeAdParts parts, bool nativeDialog) : To
         screenMaxHeight = layout.ScreenMaxHeight;
         parts.Headline.Size = parts.Headline.Size with { X = layout.HeadlineWidth };
 
-        // The dialog grows to hold the picture; the full screen is the window, with the close button above the picture.
-        float top = nativeDialog ? (Top + layout.TextTop + DialogTexts + Bottom) / 2 - Top : Screen.Height / 2f - 2 * Top;
+        // The dialog grows to hold the picture; on the full screen, picture and texts stand together in the middle, below the close button.
+        float top = nativeDialog
+            ? (Top + layout.TextTop + DialogTexts + Bottom) / 2 - Top
+            : Math.Min((layout.TextTop + FullScreenTexts) / 2, Screen.Height / 2f - 2 * Top);
         if (nativeDialog) NativeAdViews.Resize(parts.Frame, width, 2 * (top + Top));
-        parts.Image.Size = layout.Image;
+        parts.Image.Size = layout.Image * (nativeDialog ? 1 : PictureShare);
         parts.Image.At(0, top - layout.ImageTop - (layout.TextTop - layout.ImageTop) / 2);
         parts.ContentWrapper.At(0, top - layout.TextTop);
     }
