@@ -2,7 +2,8 @@ namespace Lumo.Game;
 
 /// <summary>
 /// Greets a returning player with a loading picture and a button that goes on by way of an advert. It shows once a launch, and
-/// again only after an advert panel has closed; the very first run skips it, for the tutorial.
+/// again only after an advert panel has closed; the very first run skips it, for the tutorial. It stands in the way only when
+/// there is an advert to go on by.
 /// </summary>
 sealed class NativeOnContinue(SplashPictures nativeSplash) : TouchScreen
 {
@@ -15,7 +16,8 @@ sealed class NativeOnContinue(SplashPictures nativeSplash) : TouchScreen
 
     protected override void Enabled()
     {
-        bool shows = !Constants.nativeNaContinue && !PrefsStore.MarkOnce(PrefKey.ContinueSkipped, "skip") && PrefsStore.GetInt(PrefKey.Launches) > 1;
+        bool shows = !Constants.nativeNaContinue && !PrefsStore.MarkOnce(PrefKey.ContinueSkipped, "skip")
+            && PrefsStore.GetInt(PrefKey.Launches) > 1 && Game.UnifiedNativeAdController.CheckUniNativeAd();
         if (!shows)
         {
             Node.Hide();
