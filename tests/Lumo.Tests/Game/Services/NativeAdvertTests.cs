@@ -83,6 +83,19 @@ public sealed class NativeAdvertTests : IDisposable
         Assert.True(title != "Swing high!" || home.Constants.poceloLjuljanje);
     }
 
+    [Theory]
+    [InlineData("https://choices.example/why", true)]
+    [InlineData("file:///etc/passwd", false)]
+    public void The_mark_of_an_advert_opens_the_page_that_the_native_part_named_if_it_is_a_web_page(string address, bool opens)
+    {
+        var home = InHouseHome();
+        home.Game.Receive("PodesiAdChoiceUrlInterstitial", address);
+        home.Game.Receive(NativeCallback.ShowNativeFullScreen, "");
+        home.Wait(0.5).Tap("labelButton").Wait(0.5);
+        Assert.Equal(opens ? [address] : [], home.OpenedLinks);
+        Assert.Equal(opens ? 0 : 1, home.Log.Warnings.Count);
+    }
+
     [Fact]
     public void With_no_fill_there_is_no_full_screen_advert_and_no_advert_bubble()
     {
