@@ -66,7 +66,7 @@ abstract class NativeAdLoader(string unit) : GameComponent
 sealed class UnifiedNativeAdController() : NativeAdLoader(NativeUnit.Interstitial)
 {
     readonly List<AdvertPicture> textures = [];
-    Node?[] clickAreas = [];
+    Node[] clickAreas = [];
 
     AdvertPicture? icon;
 
@@ -95,7 +95,7 @@ sealed class UnifiedNativeAdController() : NativeAdLoader(NativeUnit.Interstitia
     /// <remarks>The page behind the mark is the panel's to open.</remarks>
     public bool Clicked(string name)
     {
-        if (nativeAd is not { } advert || !clickAreas.Take(2).Any(area => area is { Active: true } && area.Name == name)) return false;
+        if (nativeAd is not { } advert || !clickAreas.Take(2).Any(area => area.Active && area.Name == name)) return false;
         advert.Click();
         return true;
     }
