@@ -44,6 +44,12 @@ public sealed class LumoGame : World
 
     internal GooglePlayScript GooglePlayScript { get; } = new();
 
+    /// <summary>Keeps the native advert for the advert panels.</summary>
+    internal UnifiedNativeAdController UnifiedNativeAdController { get; } = new();
+
+    /// <summary>Keeps the native advert that the home's advert bubble stands for.</summary>
+    internal UnifiedBubbleNativeAdController UnifiedBubbleNativeAdController { get; } = new();
+
     /// <summary>The sound table of the present scene.</summary>
     internal SoundController SoundController { get; set; } = null!;
 

@@ -32,6 +32,8 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
 
     public IGameServices GameServices { get; private set; } = null!;
 
+    public IAdverts Adverts { get; private set; } = null!;
+
     public string DeviceModel =>
         $"{(OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux")} {RuntimeInformation.OSArchitecture}";
 
@@ -44,7 +46,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
         web = new(settings, outside.Network, game.Post);
         desk = new(game, folder, settings, screens, toasts);
         (links, sharing) = (new(desk, outside.OpenLink), new(desk));
-        (BackEnd, GameServices) = (new LocalBackEnd(desk), new LocalGameServices(desk));
+        (BackEnd, GameServices, Adverts) = (new LocalBackEnd(desk), new LocalGameServices(desk), new HouseAdverts(desk));
         game.Front.Add(
             Screen.Canvas("Host", CanvasOrder.Host, new Node("NativeScreens").With(screens)),
             Screen.Canvas("Messages", CanvasOrder.Toasts, new Node("Toasts").With(toasts)));
@@ -61,6 +63,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
             case NativeMethod.AnnounceTrip: desk.EndTrip(); break;
             case NativeMethod.RunOutsideAction: RunOutsideAction(arguments[0]); break;
             case NativeMethod.AddToGallery: sharing.AddToGallery(arguments[0]); break;
+            case NativeMethod.ShowInterstitial: ShowInterstitial(); break;
             case NativeMethod.ShareCodeRequest or NativeMethod.ShareCode: sharing.ShareText(arguments[0]); break;
             case NativeMethod.SharePicture or NativeMethod.SharePictureFacebook or NativeMethod.SharePictureInstagram:
                 sharing.SharePicture(arguments[0]);
@@ -82,6 +85,13 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
         if (action == OutsideAction.NoConnectionToast) desk.Toast(InterfaceText.NoConnectionToast);
         else if (OutsideAction.SharesGame(action)) sharing.ShareText(game.Komunikacija.WithLink(InterfaceText.ShareGameText));
         else if (OutsideAction.OpensPage(action)) links.Open(action);
+    }
+
+    /// <summary>The game's own full-screen advert stands in for an interstitial, filled with a card for one of its features.</summary>
+    void ShowInterstitial()
+    {
+        if (settings.Adverts == Host.Adverts.House) game.Receive(NativeCallback.ShowNativeFullScreen, "");
+        else desk.EndTrip();
     }
 
     void AnswerHandshake()

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Lumo.Host;
 
-/// <summary>What fills the places for adverts: nothing, or cards for Lumo's own games and wardrobe.</summary>
+/// <summary>What fills the places for adverts: nothing, or cards for Lumo's own features.</summary>
 public enum Adverts { None, House }
 
 /// <summary>What the owner of the computer may set in "settings.json" in the data folder. The game never writes that file.</summary>

@@ -57,6 +57,8 @@ sealed partial class HomeScene
         AddRating();
 
         AddNotices();
+
+        AddAdverts();
     }
 
     public Node Node { get; }

@@ -19,5 +19,5 @@ static class Palette
 /// <summary>The order of the cameras, from the back.</summary>
 static class CanvasOrder
 {
-    public const int Scene = 0, Interface = 10, Transition = 20, Host = 30, Toasts = 40;
+    public const int Scene = 0, Interface = 10, Transition = 20, Adverts = 25, Host = 30, Toasts = 40;
 }

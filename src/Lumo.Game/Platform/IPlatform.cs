@@ -13,5 +13,7 @@ public interface IPlatform
 
     IGameServices GameServices { get; }
 
+    IAdverts Adverts { get; }
+
     string DeviceModel { get; }
 }

@@ -21,6 +21,13 @@ public static class NativeMethod
     public const string AddToGallery = "OsveziGaleriju";
     public const string ShareCodeRequest = "AskFriendsForCode";
     public const string ShareCode = "ShareMyCode";
+    public const string LoadNativeLater = "UcitajNativeSaZakasnjenjem";
+
+    /// <summary>Takes the placement "other", "churn", or one that the native part named.</summary>
+    public const string ShowInterstitial = "Reklame";
+
+    /// <summary>Asks whether a rewarded video is ready.</summary>
+    public const string CheckVideo = "ProveraVideoReklama";
 }
 
 /// <summary>The callbacks that the native part may send to the game.</summary>
@@ -38,4 +45,5 @@ public static class NativeCallback
     public const string SaveSlotsArrived = "SnimljeniSuFajloviSaClauda";
     public const string AskForCode = "AskForCode";
     public const string ShareCode = "ShareCode";
+    public const string ShowNativeFullScreen = "PrikaziNativeFullScreen";
 }

@@ -8,9 +8,13 @@ sealed class Links(Desk desk, Func<Uri, bool> openLink) : IOtherApps
     public Uri? AddressOf(string name) => SafeAddress(desk.Settings.Links.GetValueOrDefault(name));
 
     /// <summary>The game waits behind a notice, so that it sees the player leave and come back. A failure is no such trip.</summary>
-    public void Open(string name)
+    public void Open(string name) => Open(AddressOf(name), name);
+
+    public void OpenAddress(string address) => Open(SafeAddress(address), "of an advert");
+
+    void Open(Uri? page, string name)
     {
-        if (AddressOf(name) is { } address && openLink(address))
+        if (page is { } address && openLink(address))
         {
             // A password in the address is for the browser's eyes only.
             string shown = address.GetComponents(UriComponents.Host | UriComponents.Path, UriFormat.UriEscaped);

@@ -17,11 +17,15 @@ static class EntryScene
         var splash = LoadingViews.Splash(out var pictures);
         var loader = new Node("loader").Hidden().With(new LoaderUlaz(pictures, maker.Attach(new Fade())) { Ugasi = maker });
         game.Komunikacija.loader = loader;
+        var adverts = NativeAdViews.Canvas(game.Screen, out var fullScreenAdvert, out var dialogAdvert);
+        (game.Komunikacija.nativeAdInterstitial, game.Komunikacija.nativeAdInterstitialDialog) = (fullScreenAdvert, dialogAdvert);
 
         var tune = new SoundSource("music/opening") { Loop = true, Volume = 0.7f };
         return new Node("Entry",
             Kept("LanguageControl", game.LanguageControlScript),
-            Kept("Komunikacija", game.Komunikacija).With(game.OblakSve, game.ForcedUpdateHelper, game.CheckExternalApps),
+            Kept("Komunikacija", game.Komunikacija).With(game.OblakSve, game.ForcedUpdateHelper, game.CheckExternalApps)
+                .With(game.UnifiedNativeAdController, game.UnifiedBubbleNativeAdController),
+            adverts.With(new KeptAcrossScenes()),
             Kept("GooglePlay", game.GooglePlayScript),
             Kept("SaveLoadControll", game.SaveLoadControll),
             Kept("MissionsMainController", game.MissionsMainController).Add(MissionViews.Notice(game.Screen)),

@@ -118,6 +118,15 @@ enum InterfaceText
     SavePlayedBriefly = 148,
 
     // Videos and adverts.
+    AdvertMissionsTitle = 150,
+    AdvertMissions = 151,
+    AdvertMissionsAction = 152,
+    AdvertKitchenTitle = 153,
+    AdvertKitchen = 154,
+    AdvertKitchenAction = 155,
+    AdvertSwingTitle = 156,
+    AdvertSwing = 157,
+    AdvertSwingAction = 158,
 
     // Missions.
     MissionsTitle = 190,

@@ -31,9 +31,9 @@ static class ActivityFlags
             }
         }
 
-        /// <summary>A dialog, a full screen or the wheel lies between the player and the room.</summary>
+        /// <summary>A dialog, a full screen, the wheel or an advert lies between the player and the room.</summary>
         public bool RoomIsCovered =>
-            constants.dialogActive || constants.dialogOverDialogActive || constants.fullScreenActive
+            constants.dialogActive || constants.dialogOverDialogActive || constants.fullScreenActive || constants.adLayerActive
             || constants.otvorenJeFrizider || constants.wheelOfFortuneActive;
 
         /// <summary>Something other than the room answers the back key, or the pet cannot leave for the quit dialog now.</summary>

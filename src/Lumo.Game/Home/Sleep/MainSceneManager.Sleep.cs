@@ -20,6 +20,7 @@ sealed partial class MainSceneManager
         Stage.SwitchLight(on: true);
         animManager.FinishedSleeping();
         PrefsStore.LeftAsleep = Constants.zabranaKlika = false;
+        home.NativeAdBubble.TurnOffBubbleForBedroom();
         if (!Constants.RoomIsCovered) MusicController.SetMusicForCurrentMood();
         Restart(ref bedtime, GetUp());
     }
@@ -65,6 +66,7 @@ sealed partial class MainSceneManager
         SoundController.PlayLoop(Sound.Lullaby);
         SoundController.PlaySound(Sound.Tap);
         TurnOffHints();
+        home.NativeAdBubble.TurnOnBubbleLater();
         Restart(ref bedtime, OfferToSkip());
         OfferRating();
     }

@@ -11,6 +11,9 @@ abstract class TouchScreen : GameComponent
     /// <summary>False while it takes no input.</summary>
     protected virtual bool Listening => true;
 
+    /// <summary>True for an advert panel, which alone takes touches while an advert covers the game.</summary>
+    protected virtual bool OverAdverts => false;
+
     /// <summary>The camera that it picks through: the one that shows its own node.</summary>
     protected virtual Camera Camera => World.Cameras.Showing(Node)!;
 
@@ -34,7 +37,7 @@ abstract class TouchScreen : GameComponent
         }
         else if (Input.Pressed)
         {
-            sawPress = Listening;
+            sawPress = Listening && (OverAdverts || !Constants.adLayerActive);
             if (sawPress) tap.Press(Camera, Input.Pointer);
         }
         else if (Input.Released && sawPress)

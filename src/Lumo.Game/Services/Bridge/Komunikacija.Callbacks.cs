@@ -33,7 +33,7 @@ sealed partial class Komunikacija
             case NativeCallback.AskForCode: AskForCode(); break;
             case NativeCallback.ShareCode: ShareCode(text); break;
             default:
-                if (!Ignored.Contains(callback)) Log.LogWarning("The callback {Callback}(\"{Text}\") was ignored.", callback, text);
+                if (!ReceiveAdvert(callback, text) && !Ignored.Contains(callback)) Unexpected(callback, text);
                 break;
         }
     }
@@ -41,18 +41,33 @@ sealed partial class Komunikacija
     /// <summary>Notes the room that a notification was about.</summary>
     void PodesiKojuSobuUpaliti(string room)
     {
-        Constants.upaliDnevnuSobuIzNotif |= room == "dnevnaSoba";
-        Constants.upaliKuhinjuSobuIzNotif |= room == "kuhinjaSoba";
-        Constants.upaliKupatiloobuIzNotif |= room == "kupatiloSoba";
-        Constants.upaliSpavacuSobuIzNotif |= room == "spavacaSoba";
+        switch (room)
+        {
+            case "dnevnaSoba": Constants.upaliDnevnuSobuIzNotif = true; break;
+            case "kuhinjaSoba": Constants.upaliKuhinjuSobuIzNotif = true; break;
+            case "kupatiloSoba": Constants.upaliKupatiloobuIzNotif = true; break;
+            case "spavacaSoba": Constants.upaliSpavacuSobuIzNotif = true; break;
+            default: Unexpected(NativeCallback.OpenRoom, room); break;
+        }
     }
 
     /// <summary>The test hooks: a fast daily reward, and money.</summary>
     void PodesiZaTestiranje(string word)
     {
-        Constants.dnevniBonustest |= word == "dnevniBonus";
-        if (word != "pare" || !Game.AllowsTestHooks) return;
-        PrefsStore.SetInt(PrefKey.Coins, 100_000);
-        PrefsStore.SetInt(PrefKey.Diamonds, 10_000);
+        if (word == "dnevniBonus")
+        {
+            Constants.dnevniBonustest = true;
+        }
+        else if (word != "pare")
+        {
+            Unexpected(NativeCallback.TestHook, word);
+        }
+        else if (Game.AllowsTestHooks)
+        {
+            PrefsStore.SetInt(PrefKey.Coins, 100_000);
+            PrefsStore.SetInt(PrefKey.Diamonds, 10_000);
+        }
     }
+
+    void Unexpected(string callback, string text) => Log.LogWarning("The callback {Callback}(\"{Text}\") was ignored.", callback, text);
 }

@@ -38,6 +38,7 @@ sealed partial class Komunikacija
 
     protected override void Started()
     {
+        World.Scenes.Loaded += ucitanaScena;
         OtkaziNotifikacije();
         PodesiNaPocetku();
         ProveriNet();

@@ -127,6 +127,8 @@ public sealed class BridgeTests : IDisposable
 
         public IGameServices GameServices => desktop.GameServices;
 
+        public IAdverts Adverts => desktop.Adverts;
+
         public string DeviceModel => desktop.DeviceModel;
 
         public bool IsOnline => false;
