@@ -51,6 +51,10 @@ sealed partial class HomeScene
         AddLevels();
 
         AddMissions();
+
+        AddDailyReward(game);
+
+        AddWelcomeBack(game);
     }
 
     public Node Node { get; }
