@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Lumo.Game;
 
 // Whether a new day has come, and which.

@@ -60,6 +60,7 @@ sealed partial class DailyRewardController(HomeScene home, IReadOnlyList<SetFiel
             SetFieldState(dayEntered);
             PrefsStore.SetInt(PrefKey.DailyRewardDay, ++dayEntered);
             dayOffered = false;
+            World.Post(PrefsStore.Save);
         }
 
         PrefsStore.SetString(PrefKey.DailyRewardSecondLaunch, "session");

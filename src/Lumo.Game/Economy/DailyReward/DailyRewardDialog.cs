@@ -29,6 +29,7 @@ sealed class DailyRewardDialog(HomeScene home, DailyRewardDialog.Parts parts) : 
         bool coins = Constants.dobijaNovciceDnevneNagrade;
         parts.CoinHolder.Shown = state && coins;
         parts.DiamondHolder.Shown = state && !coins;
+        parts.Hint.Entry = state ? InterfaceText.ChestReady : InterfaceText.ChestHint;
     }
 
     protected override void Opened()
@@ -147,7 +148,8 @@ sealed class DailyRewardDialog(HomeScene home, DailyRewardDialog.Parts parts) : 
 
     /// <param name="CoinHolder">Its children are the coins that burst from the chest when a cycle of coins is paid.</param>
     /// <param name="ChestSpot">Where the chest is, for what flies into it and out of it.</param>
+    /// <param name="Hint">Says how the chest works, or that it is ready.</param>
     public sealed record Parts(
         Node CloseButton, Animator Chest, Node OpenChest, Node ClosedChest, Node CoinHolder, Node DiamondHolder, Node ChestSpot, Node Hand,
-        IReadOnlyList<SetFieldsDailyBonus> Fields);
+        TextToLocalize Hint, IReadOnlyList<SetFieldsDailyBonus> Fields);
 }

@@ -29,7 +29,7 @@ static class DailyRewardViews
         var cards = days.Select((_, day) => Card(day, day == days.Length - 1 ? 2 * CardWidth + Gap : CardWidth, out var field).With(field)).ToList();
         var fields = cards.Select(card => card.Get<SetFieldsDailyBonus>()).ToList();
         var chest = Chest(out var closed, out var open, out var coinHolder, out var diamondHolder, out var spot);
-        var pot = Kit.Row(0, Kit.Picture("icons/coin", 100).Named("PotIcon"), Kit.Title("+ 0", 76, 230).Giving(out Label potLabel));
+        var pot = Kit.Row(0, Kit.Picture("icons/coin", 100).Named("PotIcon"), Kit.Title("+ 0", 72, 270).Giving(out Label potLabel));
         pot.Part("PotIcon").With(new PodesiIkonicuDnevneNagrade(specialImage: true, pot.Get<Stack>()));
         var collect = new Node("CollectPlace", new Node("Pulse", Kit.Button(DailyRewardDialog.CollectButton, InterfaceText.Collect, Palette.Green, 460)).Playing(Motions.Pulse),
             Kit.Hand().As(out var hand).At(150, -40)).Sized(460, 140);
@@ -38,12 +38,12 @@ static class DailyRewardViews
                 Kit.Column(Gap, Kit.Row(Gap, cards.Take(4)), Kit.Row(Gap, cards.Skip(4))),
                 Kit.Well(Kit.DialogContentWidth, ChestSide + 20,
                     chest.At(-210, 0),
-                    Kit.Column(12, Kit.Label(InterfaceText.ChestHint, 34, 400, 130), pot).At(170, 0)),
+                    Kit.Column(12, Kit.Label(InterfaceText.ChestHint, 34, 400, 130).Giving(out TextToLocalize hint), pot).At(170, 0)),
                 collect)
             .Named("10.DailyRewardDialog");
         controller = new DailyRewardController(home, fields, potLabel);
         var parts = new DailyRewardDialog.Parts(dialog.Part(DailyRewardDialog.CloseButton), chest.Get<Animator>(), open, closed,
-            coinHolder, diamondHolder, spot, hand, fields);
+            coinHolder, diamondHolder, spot, hand, hint, fields);
         return dialog.With(new DailyRewardDialog(home, parts));
     }
 
@@ -65,7 +65,7 @@ static class DailyRewardViews
         var dayText = Kit.Title("", 34, width - 30, Palette.Ink).With(new LokalizujDane(InterfaceText.DayNumber, day + 1)).At(0, CardHeight / 2 - 34);
         var missed = Kit.Title(InterfaceText.MissedDay, 34, width - 30, Palette.Coral.Darker(0.7f)).At(0, CardHeight / 2 - 34);
         var value = Kit.Title("+0", 40, width - 30).At(0, -CardHeight / 2 + 36);
-        var stamp = Kit.Picture("icons/check", 120).Playing(Stamp).At(width / 2 - 40, -10).Hidden();
+        var stamp = Kit.Picture("icons/check", 110).Playing(Stamp).At(width / 2 - 40, -34).Hidden();
         var celebration = new Node("rewardAnimation",
                 new Node("Burst", Kit.Rays(CardHeight * 1.5f), Kit.Sparkles(width, CardHeight, rate: 30)))
             .With(new Animator(Celebrate) { InRealTime = true }).Hidden();
@@ -88,7 +88,7 @@ static class DailyRewardViews
                     Kit.Rays(size.Y * 1.1f), Kit.Picture(Plates.Glossy(size, colour.Lighter(0.1f), 36)), Kit.Sparkles(size.X, size.Y, rate: 6),
                     picture.Playing(Motions.Pulse)).Hidden(),
             DailyBonusFieldState.CompletedState => Kit.Picture(Plates.Well(size, Palette.Green.Lighter(0.72f), 36)).Named(name)
-                .Add(picture.Playing(Motions.FadeIn), Kit.Picture("icons/check", 84).At(size.X / 2 - 40, -10)).Hidden(),
+                .Add(picture.Playing(Motions.FadeIn), Kit.Picture("icons/check", 72).At(size.X / 2 - 34, -34)).Hidden(),
             DailyBonusFieldState.SkippedState => Kit.Picture(Plates.Well(size, Palette.Grey.Lighter(0.55f), 36)).Named(name)
                 .Add(Faded(picture)).Hidden(),
             _ => Kit.Picture(Plates.Well(size, coins ? Palette.Sand.Lighter(0.45f) : Palette.Blue.Lighter(0.85f), 36)).Named(name).Add(picture).Hidden(),

@@ -7,7 +7,8 @@ static class WelcomeBackViews
 
     static readonly Clip Shake = new Clip("shake", 1.8f, loops: true)
         .Keys(Motion.Roll, (0, 0), (0.9f, 0), (1, -7), (1.1f, 7), (1.2f, -6), (1.3f, 6), (1.4f, 0))
-        .Keys(Motion.ScaleY, (0, 0), (0.9f, 0), (1.05f, -0.06f), (1.4f, 0.03f, Ease.OutBack), (1.8f, 0));
+        .Keys(Motion.ScaleY, (0, 0), (0.9f, 0), (1.05f, -0.06f), (1.4f, 0.03f, Ease.OutBack), (1.8f, 0))
+        .Hold(("Inside", Motion.Scale), -1);
 
     static readonly Clip Open = new Clip("open", 0.9f)
         .Keys(("Lid", Motion.Y), (0, 0), (0.15f, -14), (0.5f, 260, Ease.Out), (0.9f, 300))
