@@ -23,9 +23,9 @@ sealed partial class DailyRewardController(HomeScene home, IReadOnlyList<SetFiel
     bool dayOffered;
 
     /// <summary>The current day's place in the cycle; the cycle's length once the pot may be collected.</summary>
-    public int dayEntered { get; private set; } = -1;
+    int dayEntered = -1;
 
-    public Rewards[] rewardList { get; private set; } = [];
+    Rewards[] rewardList = [];
 
     /// <summary>The label has counted up to the pot.</summary>
     public bool AllowedToQuitDialog() => currentlyShownNum == numberOfWonND;

@@ -10,7 +10,7 @@ sealed class SetFieldsDailyBonus(
     Node[] fieldStateD, Node[] fieldStateC, Node rewardAnimation, Node checkMark, Label[] allRewardFiledTexts, Node dayText, Node missedText)
     : GameComponent
 {
-    /// <summary>The card's name for the event at which its stamp lands.</summary>
+    /// <summary>The event of the card's celebration at which its stamp lands.</summary>
     public const string StampEvent = "stamp";
 
     public void SetActiveState(DailyBonusFieldState state)
@@ -26,8 +26,6 @@ sealed class SetFieldsDailyBonus(
     {
         foreach (var text in allRewardFiledTexts) text.Text = $"+{Words.Of(value)}";
     }
-
-    public bool IsActiveField() => fieldStateD[0].Active || fieldStateC[0].Active;
 
     public void ActivateRewardAnimation() => rewardAnimation.Show();
 
