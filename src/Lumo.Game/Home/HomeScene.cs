@@ -59,6 +59,10 @@ sealed partial class HomeScene
         AddNotices();
 
         AddAdverts();
+
+        AddDailyReward(game);
+
+        AddWelcomeBack(game);
     }
 
     public Node Node { get; }

@@ -27,6 +27,10 @@ sealed class Flights(HomeHud hud) : GameComponent
     public void Reward(Currency currency, Node from, int count = 8) =>
         Run(Send(BalanceView.IconOf(currency), from.Position, (currency == Currency.Coins ? hud.Coins : hud.Diamonds).Part("Icon"), count, Sound.CoinClink));
 
+    /// <summary>Pours coins or diamonds from one node into another, such as a chest.</summary>
+    public void Pour(Currency currency, Node from, Node into, int count = 6) =>
+        Run(Send(BalanceView.IconOf(currency), from.Position, into, count, Sound.CoinClink));
+
     /// <param name="from">In canvas units.</param>
     public void Stars(Vector2 from, Node badge, int count) => Run(Send("effects/star", new(from * Screen.Unit, 0), badge, count, Sound.StarWhoosh));
 

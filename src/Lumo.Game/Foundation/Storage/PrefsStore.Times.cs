@@ -25,6 +25,9 @@ sealed partial class PrefsStore
         return TimeZoneInfo.ConvertTime(new DateTimeOffset(ticks, offset), clock.LocalTimeZone);
     }
 
+    /// <summary>The time since a stored moment, less than zero if it lies ahead; none if it is absent or cannot be read.</summary>
+    public TimeSpan? Elapsed(string key) => GetTime(key) is { } moment ? clock.GetUtcNow() - moment : null;
+
     /// <summary>The time since a stored moment. One that is absent, unreadable or in the future counts as now.</summary>
     public TimeSpan Since(string key) => clock.GetUtcNow() - GetTime(key) is { Ticks: > 0 } span ? span : TimeSpan.Zero;
 }

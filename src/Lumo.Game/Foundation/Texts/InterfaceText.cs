@@ -136,6 +136,18 @@ enum InterfaceText
     Reward = 204,
 
     // Daily rewards, gifts and offers.
+    DailyRewardTitle = 220,
+    DayNumber = 221,
+    MissedDay = 222,
+    ChestHint = 223,
+    ChestReady = 224,
+    AfterFirstDailyRewardTitle = 225,
+    AfterFirstDailyReward = 226,
+    Ok = 227,
+    WelcomeBackTitle = 228,
+    FirstWelcomeBack = 229,
+    SecondWelcomeBack = 230,
+    RewardTitle = 231,
 
     // The shop and its dialogs.
 

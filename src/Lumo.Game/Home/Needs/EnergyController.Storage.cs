@@ -69,6 +69,7 @@ sealed partial class EnergyController
 
     protected override void Resumed()
     {
+        if (Constants.moguNotifikacije) home.ScreenFlowController.OnResume();
         CheckAfterTimePause();
         Constants.moguNotifikacije = true;
     }

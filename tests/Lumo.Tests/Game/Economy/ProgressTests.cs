@@ -52,7 +52,12 @@ public class ProgressTests
     [Fact]
     public void Closing_the_game_in_the_first_celebration_does_not_cost_the_level()
     {
-        using var play = Play.AtHome(store: prefs => prefs.DeleteKey(PrefKey.LevelUpAfterTutorial));
+        // The second launch's daily reward would cover the celebration until it is closed.
+        using var play = Play.AtHome(store: prefs =>
+        {
+            prefs.DeleteKey(PrefKey.LevelUpAfterTutorial);
+            prefs.MarkOnce(PrefKey.DailyRewardSecondLaunch, "show");
+        });
         play.Wait(3).Quit().GoHome().Wait(15).Quit().GoHome().Wait(15);
         Assert.Equal(2, play.Constants.level);
     }

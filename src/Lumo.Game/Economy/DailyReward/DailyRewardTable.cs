@@ -1,0 +1,20 @@
+namespace Lumo.Game;
+
+enum CardType { Coin = 0, Diamond = 1 }
+
+/// <summary>What a day's card is worth; which of its two amounts counts goes by its kind.</summary>
+sealed record Card(string cardName, CardType cardType, int coinNumber, int diamondNumber)
+{
+    public CardType cardType { get; set; } = cardType;
+
+    public int Value => cardType == CardType.Coin ? coinNumber : diamondNumber;
+}
+
+/// <summary>One day of a cycle.</summary>
+sealed record Rewards(string whatDay, Card[] allCards);
+
+/// <summary>The table "daily-rewards": a cycle of days for each variant.</summary>
+sealed record DailyRewardTable(Rewards[] atest, Rewards[] btest)
+{
+    public Rewards[] For(bool variantA) => variantA ? atest : btest;
+}
