@@ -12,6 +12,10 @@ sealed partial class MainSceneManager
     public void SkippedSleepOnButton(int points)
     {
         energyController.SkipedSleeping(points);
+
+        // The rest goes to disk in the same write as the diamonds that paid for it.
+        energyController.SaveEnergyAndTimeExit();
+        PrefsStore.Save();
         MusicController.SetMusicForCurrentMood();
     }
 
