@@ -12,6 +12,8 @@ sealed partial class MainSceneManager
     public void SkippedSleepOnButton(int points)
     {
         energyController.SkipedSleeping(points);
+        TurnOffAllBubbles();
+        TurnOffBubbleForBedroom();
 
         // The rest goes to disk in the same write as the diamonds that paid for it.
         energyController.SaveEnergyAndTimeExit();
@@ -21,6 +23,8 @@ sealed partial class MainSceneManager
 
     public void WakeUpAvatarWhenTheEnergyIsFull()
     {
+        TurnOffAllBubbles();
+        TurnOffBubbleForBedroom();
         Stage.SwitchLight(on: true);
         animManager.FinishedSleeping();
         PrefsStore.LeftAsleep = Constants.zabranaKlika = false;
@@ -69,6 +73,7 @@ sealed partial class MainSceneManager
         SoundController.PlayLoop(Sound.Lullaby);
         SoundController.PlaySound(Sound.Tap);
         TurnOffHints();
+        TurnOnBubble();
         Restart(ref bedtime, OfferToSkip());
     }
 
