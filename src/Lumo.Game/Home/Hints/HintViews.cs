@@ -63,7 +63,7 @@ static class HintViews
         };
 
         // Beside the lamp, clear of the dream over the pet's head and of the sleep panel.
-        return new Node("bubblesForBedroom", bubbles.Values).At(home.Screen.Right - 210, 480)
+        return new Node("bubblesForBedroom", bubbles.Values).At(home.Screen.Right - 200, 550)
             .With(controller = new BubblesController(needBubbles, bubbles));
     }
 }
