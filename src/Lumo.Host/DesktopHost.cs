@@ -91,7 +91,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
         game.Receive(NativeCallback.VersionCode, Words.Of(version.Major * 10_000 + version.Minor * 100 + version.Build));
         game.Receive(NativeCallback.SetLanguage, Language.For(systemLanguage));
 
-        // A desktop does not tell us its volume, so the hint about it is never asked for.
-        game.Receive(NativeCallback.StartGame, "");
+        // A desktop does not tell us its volume, so the game is asked to give its hint about sound, which it does once.
+        game.Receive(NativeCallback.StartGame, "pali");
     }
 }

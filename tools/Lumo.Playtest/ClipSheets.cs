@@ -49,7 +49,7 @@ sealed class ClipSheets(World world, Studio studio)
         var caption = new Label("", 130) { Colour = Colour.Hex(0x6B3D1E) };
         var camera = new Camera { Subject = stage, FieldOfView = 15, Background = Colour.Hex(0xDDEFF4) };
         world.Root.RemoveChildren();
-        world.Root.Add(stage, new Node("Camera").At(0, 1.05f, 5.2f).Turned(pitch: -5).With(camera));
+        world.Root.Add(stage, new Node("Camera").At(OnTheToilet(row) ? PetClips.ToiletX / 2 : 0, 1.05f, 5.2f).Turned(pitch: -5).With(camera));
         world.Root.Add(Screen.Canvas("Captions", 1, new Node("Caption").Sized(1800, 170).At(0, Screen.Top - 90).With(caption)));
         pet.Animator.Play(clip, blend: 0);
 
@@ -70,11 +70,14 @@ sealed class ClipSheets(World world, Studio studio)
         PetRow.ArriveAtTable or PetRow.AtTable or PetRow.Chewing or PetRow.Swallowing or PetRow.EagerForFood or PetRow.RefusingFood =>
             [Board(0, .3f, .3f, 1.2f, .4f)],
         PetRow.Soaped or PetRow.Showering or PetRow.ShakingDry => [Board(0, .22f, .3f, 1.2f, .3f)],
-        PetRow.Peeing or PetRow.PeeingDone or PetRow.LongToiletVisit => [Board(0, .3f, -.35f, .44f, .3f)],
+        _ when OnTheToilet(row) => [Board(PetClips.ToiletX, PetClips.ToiletHeight, PetClips.ToiletZ, .44f, .3f)],
         PetRow.Swinging or PetRow.SwingPushed =>
             [Board(0, .12f, .05f, .64f, .04f), Board(-.27f, 1.1f, 0, .02f, 1), Board(.27f, 1.1f, 0, .02f, 1)],
         _ => [Board(0, 0, 0, 1.2f, .01f)],
     };
+
+    /// <summary>The toilet stands beside the cat, so these strips look between the two.</summary>
+    static bool OnTheToilet(PetRow row) => row is PetRow.Peeing or PetRow.PeeingDone or PetRow.LongToiletVisit;
 
     static Node Board(float x, float top, float z, float width, float height) => new Node("Board").At(x, top - height / 2, z)
         .Sized(width, height).With(new Picture(new Plate(new(width, height), new PlateLayer(0, .005f, Colour.Hex(0x8FA8C8)))));

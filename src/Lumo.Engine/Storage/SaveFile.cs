@@ -44,13 +44,23 @@ public sealed class SaveFile(DataFolder folder, string name)
             }
             catch (InvalidDataException fault)
             {
-                string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(free => !folder.Exists(free));
-                folder.Rename(generation, aside);
+                string aside = SetAside(generation);
                 log.LogWarning("{File} is damaged and was set aside as {Aside}: {Reason}", generation, aside, fault.Message);
                 damaged = true;
             }
         }
 
         return (null, damaged ? SaveHealth.Lost : SaveHealth.Sound);
+    }
+
+    /// <summary>Moves a damaged save out of the way of later ones, which would otherwise write over it in time.</summary>
+    /// <returns>The name that it has now.</returns>
+    public string SetAside() => SetAside(name);
+
+    string SetAside(string generation)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(free => !folder.Exists(free));
+        folder.Rename(generation, aside);
+        return aside;
     }
 }

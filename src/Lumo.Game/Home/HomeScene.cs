@@ -53,6 +53,12 @@ sealed partial class HomeScene
         AddLevels();
 
         AddMissions();
+
+        AddQuit();
+
+        AddRating();
+
+        AddNotices();
     }
 
     public Node Node { get; }

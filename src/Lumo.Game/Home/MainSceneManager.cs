@@ -47,6 +47,13 @@ sealed partial class MainSceneManager(HomeScene home) : PetHandler(home.Stage, h
         base.Step();
         Pan();
         TurnValve();
+        if (Input.Back && !Constants.BackKeyIsTaken) AskToQuit();
+    }
+
+    void AskToQuit()
+    {
+        home.ScreenFlowController.QuitDialog();
+        TurnOffHints();
     }
 
     protected override void PhysicsStep()

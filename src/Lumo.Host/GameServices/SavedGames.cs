@@ -41,7 +41,9 @@ sealed class SavedGames(Desk desk)
     {
         // Every computer's automatic save has the same name. Another's, which this player never chose, is kept beside ours.
         string file = FileOf(game.Name);
-        if (!chosen.Contains(game.Name) && folder.Exists(file) && Read(file) is { } other && other.Computer != ThisComputer)
+        var existing = folder.Exists(file) ? Read(file) : null;
+        if (folder.Exists(file) && existing is null) new SaveFile(folder, file).SetAside();
+        else if (!chosen.Contains(game.Name) && existing is { } other && other.Computer != ThisComputer)
         {
             Store(other with { Game = other.Game with { Name = $"{game.Name} of {other.Computer}" } });
         }

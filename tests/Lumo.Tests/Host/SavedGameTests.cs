@@ -71,6 +71,12 @@ public sealed class SavedGameTests : IDisposable
         Load(play).Tap("Save0").Wait(1);
         Assert.True(play.Reads("Your game stays as it was"));
         Assert.Equal((SceneIndex.Home, 9), (play.Game.Scenes.Index, play.Stored(PrefKey.Coins)));
+
+        // A later save of that name leaves a damaged file where no save will write over it.
+        if (fault == "foreign") return;
+        string damaged = File.ReadAllText(Saves.Single());
+        Assert.True(play.Game.Platform.GameServices.Commit(game with { Data = play.Game.SaveLoadControll.GetPlayerData() }));
+        Assert.Equal(damaged, File.ReadAllText(Saves.Single() + ".damaged-1"));
     }
 
     [Theory]

@@ -56,14 +56,17 @@ static class MissionViews
             .With(new Animator().WhenFired(RowLeaves, Leave));
     }
 
-    public static Node Notice()
+    /// <summary>The banner drops between the columns of round buttons, and is made smaller where the window is too narrow for it.</summary>
+    public static Node Notice(Screen screen)
     {
+        const float Width = 640, Margin = 16;
+        float fit = Math.Min(1, (screen.Right - HomeHud.SideButtonsReach - Margin) / (Width / 2));
         var animator = new Animator { InRealTime = true }.WhenFired(MissionNotice.SlideDown, Drop);
-        var banner = Kit.Panel(640, 190,
+        var banner = Kit.Panel(Width, 190,
             Kit.Picture("icons/missions", 130).Giving(out Picture picture).At(-225, 4),
             Kit.Title(InterfaceText.MissionComplete, 44, 420, Palette.Green.Darker(0.8f)).At(68, 42),
             Kit.Label(new TextEntry(TextEntry.Missions, 0), 32, 420, 76).Giving(out TextToLocalize text).At(68, -24));
-        return Screen.Canvas("MisijeNotifikacija", CanvasOrder.Interface + 1, banner.At(0, Screen.Top - 290).With(animator).Hidden())
+        return Screen.Canvas("MisijeNotifikacija", CanvasOrder.Interface + 1, banner.At(0, Screen.Top - 290).Scaled(fit).With(animator).Hidden())
             .With(new MissionNotice(animator, picture, text));
     }
 }

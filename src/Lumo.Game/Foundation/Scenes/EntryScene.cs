@@ -24,7 +24,7 @@ static class EntryScene
             Kept("Komunikacija", game.Komunikacija).With(game.OblakSve, game.ForcedUpdateHelper, game.CheckExternalApps),
             Kept("GooglePlay", game.GooglePlayScript),
             Kept("SaveLoadControll", game.SaveLoadControll),
-            Kept("MissionsMainController", game.MissionsMainController).Add(MissionViews.Notice()),
+            Kept("MissionsMainController", game.MissionsMainController).Add(MissionViews.Notice(game.Screen)),
             new Node("OpeningTune").With(tune, new OpeningTune(tune)),
             loader,
             Screen.Canvas("Canvas", CanvasOrder.Interface, splash, maker));

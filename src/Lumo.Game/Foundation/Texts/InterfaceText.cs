@@ -131,4 +131,24 @@ enum InterfaceText
     // The shop and its dialogs.
 
     // Settings, photos and the small dialogs.
+    QuitTitle = 320,
+    QuitQuestion = 321,
+    Stay = 322,
+    Leave = 323,
+    RateTitle = 324,
+    RateQuestion = 325,
+    RateYes = 326,
+    RateNo = 327,
+    RateInviteTitle = 328,
+    RateInvite = 329,
+    RateFiveStars = 330,
+    RateNotNow = 331,
+    FeedbackTitle = 332,
+    Feedback = 333,
+    FeedbackHint = 334,
+    FeedbackSend = 335,
+    NoInternetTitle = 336,
+    NoInternet = 337,
+    VolumeTitle = 338,
+    Volume = 339,
 }

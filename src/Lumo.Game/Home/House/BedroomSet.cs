@@ -14,7 +14,7 @@ sealed partial class BedroomSet : RoomSet
     /// <summary>The drawing order of the lit shade, which covers the unlit one.</summary>
     const int OverLamp = 1;
 
-    static readonly Vector3 BehindBed = new(0, 0, -0.24f), LampFoot = new(312, -46, 0), MobileHook = new(335, 1090, 0);
+    static readonly Vector3 BehindBed = new(0, 0, -0.24f), LampFoot = new(312, -46, 0), MobileHook = new(140, 1090, 0);
     static readonly Colour Lamplight = Colour.Hex(0xFFCE7E);
 
     public BedroomSet() : base("BedroomSet")

@@ -5,6 +5,9 @@ sealed class HomeHud
 {
     const float TopBarY = Screen.Top - 100, SideButtonsX = 100, SideButtonsTop = Screen.Top - 300, CornerY = RoomButtons.Y + 215;
 
+    /// <summary>How far in from each side the columns of round buttons reach.</summary>
+    public const float SideButtonsReach = SideButtonsX + 70;
+
     public HomeHud(Screen screen)
     {
         RoomButtons = new(screen.HorizontalSpacingFix, Activity.LivingRoom, Activity.Eating, Activity.Shower, Activity.Toilet, Activity.House);

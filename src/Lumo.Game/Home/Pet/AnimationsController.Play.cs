@@ -5,11 +5,14 @@ namespace Lumo.Game;
 // Being stroked, poked and swung, and walking.
 sealed partial class AnimationsController
 {
-    const float WalkStartSeconds = 1.85f;
+    const float WalkStartSeconds = 1.85f, PurrFadeSeconds = 0.6f;
 
     double? pettingTime;
     int numberTimesHit;
     bool onSwing;
+
+    /// <summary>The purr that is about to begin.</summary>
+    Alarm? purring;
 
     /// <summary>The walk that the pet takes up again after whatever interrupts it.</summary>
     PetRow? walking;
@@ -20,7 +23,19 @@ sealed partial class AnimationsController
     public void StartedPetting()
     {
         pettingTime = Time.Now;
-        Play(Petted, (Random.OneOf(Sound.Purr, Sound.PurrAndCoo), Soon));
+        var purr = Random.OneOf(Sound.Purr, Sound.PurrAndCoo);
+        Play(Petted);
+        purring = After(Soon, () => SoundController.PlayLoop(purr));
+    }
+
+    /// <summary>Lets the purr die away, however the stroke ends.</summary>
+    public void StopPurring()
+    {
+        purring?.Stop();
+        foreach (var purr in (ReadOnlySpan<Sound>)[Sound.Purr, Sound.PurrAndCoo])
+        {
+            if (SoundController.SourceOf(purr) is { IsPlaying: true } source) SoundController.FadeOutSound(purr, source.Seconds / PurrFadeSeconds);
+        }
     }
 
     public void EndedPetting()
@@ -96,8 +111,7 @@ sealed partial class AnimationsController
     /// <summary>Only a stroke that really began counts.</summary>
     void ReportPetting()
     {
-        SoundController.StopOneSound(Sound.Purr);
-        SoundController.StopOneSound(Sound.PurrAndCoo);
+        StopPurring();
         if (pettingTime is { } start) Cuddled?.Invoke(Time.Now - start);
         pettingTime = null;
     }

@@ -35,5 +35,8 @@ static class ActivityFlags
         public bool RoomIsCovered =>
             constants.dialogActive || constants.dialogOverDialogActive || constants.fullScreenActive
             || constants.otvorenJeFrizider || constants.wheelOfFortuneActive;
+
+        /// <summary>Something other than the room answers the back key, or the pet cannot leave for the quit dialog now.</summary>
+        public bool BackKeyIsTaken => constants.RoomIsCovered || constants.poceoLevelUp || constants.dressUpSobaAktivna || constants.uToaleteJe;
     }
 }

@@ -75,6 +75,22 @@ sealed partial class MainSceneManager
         TurnOffHints();
         TurnOnBubble();
         Restart(ref bedtime, OfferToSkip());
+        OfferRating();
+    }
+
+    /// <summary>The first bedtime asks, once, whether the player likes the game: only if there is a page to rate it on.</summary>
+    void OfferRating()
+    {
+        const float RateDelay = 5;
+        if (PrefsStore.HasKey(PrefKey.GameRated) || !Komunikacija.CanOpen(OutsideAction.Rate)) return;
+        PrefsStore.SetString(PrefKey.GameRated, "rated");
+        After(RateDelay, ShowRateDialog);
+    }
+
+    void ShowRateDialog()
+    {
+        Trace("Show Rate DIALOG!");
+        home.ScreenFlowController.TurnOnRate1Dialog();
     }
 
     void Darken()

@@ -26,5 +26,6 @@ sealed partial class ScreenFlowController
     {
         Time.Scale = 1;
         Constants.moguNotifikacije = true;
+        if (!Constants.izMiniIgrica && !PrefsStore.LeftAsleep) OfferVolumeHint();
     }
 }

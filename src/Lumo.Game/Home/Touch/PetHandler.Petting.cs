@@ -19,6 +19,7 @@ abstract partial class PetHandler
         stroking?.Stop();
         stroking = null;
         Constants.mazisAvatara = false;
+        animManager.StopPurring();
     }
 
     /// <summary>Whether the pointer has moved since this was last asked, and is stroking the pet.</summary>

@@ -39,6 +39,24 @@ public class HomePetTests
         Assert.Equal((ending, longMission), (play.PetRow.ToString(), stroked > 10));
     }
 
+    /// <param name="seed">One purrs and coos, the other only purrs.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_purr_lasts_as_long_as_the_stroke_and_dies_away_after(int seed)
+    {
+        using var play = Play.AtHome(seed: seed);
+        var sounds = play.Game.SoundController;
+        var purr = new[] { Sound.Purr, Sound.PurrAndCoo }.Select(sounds.SourceOf).OfType<SoundSource>().ToList();
+        play.Press("BodyCollider").Rub("BodyCollider", 13);
+        var heard = Assert.Single(purr, source => source.IsPlaying);
+        play.Release().Wait(0.3);
+        Assert.True(heard is { IsPlaying: true, Volume: > 0.2f and < 0.8f });
+        play.Wait(0.5);
+        Assert.False(heard.IsPlaying);
+        Assert.Equal(1, heard.Volume);
+    }
+
     [Fact]
     public void A_finger_that_rests_on_the_pet_is_no_stroke()
     {
@@ -56,6 +74,23 @@ public class HomePetTests
         for (int i = 0; i < 5; i++) play.Tap("HeadCollider");
         play.Tap("@0.5,0.2").Tap("HeadCollider");
         Assert.Equal([HeadTapFirst, HeadTapSecond, HeadTapThird, HeadTapFourth, HeadTapFirst, HeadTapFirst], rows[1..]);
+    }
+
+    [Theory]
+    [InlineData("BedRoom", 60, 5, "FollowTiredInBed")]
+    [InlineData("BedRoom", 5, 5, "FollowBoredInBed")]
+    [InlineData("BedRoom", 60, 40, "FollowContentInBed")]
+    [InlineData("ToiletRoom", 60, 40, "FollowContent")]
+    [InlineData("ToiletRoom", 60, 5, "FollowTired")]
+    [InlineData("LivingRoom", 60, 5, "")]
+    public void A_finger_on_empty_space_is_watched_in_the_mood_of_the_room(string room, int fun, float sleep, string watching)
+    {
+        using var play = Play.AtHome(fun: fun, sleep: sleep);
+        if (room != "LivingRoom") play.Tap(room).Wait(6);
+        play.Press("@0.5,0.2").Move("@0.3,0.25", 0.5).Wait(0.2);
+        string row = play.PetRow.ToString()!;
+        play.Release();
+        Assert.Equal(watching, row.StartsWith("Follow") ? row : "");
     }
 
     [Fact]

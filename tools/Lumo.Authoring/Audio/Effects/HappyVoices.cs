@@ -21,10 +21,12 @@ static class HappyVoices
         Voice(Sound.HappyHum, () =>
             Say("mum", 0.2, [500, 530]) + Say("mum", 0.2, [630, 665]).At(0.24) + Say("mrruum", 0.5, [590, 760, 790, 780]).At(0.48), -23),
 
-        Voice(Sound.Purr, () => Purring(3).Shaped(1, 1, 0.9, 0.5), -24),
-        Voice(Sound.PurrAndCoo, () =>
-            Purring(3).Shaped(1, 1, 0.9, 0.5) + Say("mrruu", 0.55, [400, 480, 560, 500]).At(0.2) * 0.4
-            + Say("muum", 0.6, [520, 560, 420]).At(2.7) * 0.3, -23),
+        // Both purrs go on for as long as the stroke does, so they loop; the breaths meet in a hush, where the seam cannot be heard.
+        EffectLoop(Sound.Purr, -24, () => (Purring(4) * 0.9).Shaped(0.9, 1, 0.85, 1, 0.9).InRoom(0.1, 0.4).Looped(8)),
+        EffectLoop(Sound.PurrAndCoo, -23, () =>
+            ((Purring(6) * 0.9).Shaped(1, 0.9, 1, 0.85, 1) + Say("mrruu", 0.55, [400, 480, 560, 500]).At(0.2) * 0.4
+                + Say("muum", 0.6, [520, 560, 420]).At(2.7) * 0.3 + Say("mrrrui", 0.45, [430, 460, 520, 600]).At(8.3) * 0.25)
+            .InRoom(0.1, 0.4).Looped(12)),
         Voice(Sound.ContentedSigh, () => Say("mmaaahh", 1.1, [520, 660, 560, 440, 380], breathy: 0.25) + Purring(1).At(0.8) * 0.6, -22),
 
         Voice(Sound.Giggle, () => Laughing("hii", 5, 0.13, [800, 900, 780, 680])),
