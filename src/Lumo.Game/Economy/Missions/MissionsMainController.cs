@@ -65,7 +65,8 @@ sealed class MissionsMainController : GameComponent
     /// </summary>
     public void SetActiveMissions(Func<MissionKind, bool> isReported)
     {
-        var waiting = Enumerable.Range(0, missionList.Length).Where(index => IsMissionCompleted(index) && !IsRewardCollected(index)).ToList();
+        var waiting = Enumerable.Range(0, missionList.Length)
+            .Where(index => IsMissionCompleted(index) && !IsRewardCollected(index)).ToList();
         var kinds = waiting.Select(index => missionList[index].kind).ToHashSet();
         var open = Enumerable.Range(0, missionList.Length)
             .Where(index => !IsMissionCompleted(index) && !IsRewardCollected(index) && isReported(missionList[index].kind))

@@ -51,7 +51,8 @@ static class HintViews
                 Kit.Picture($"apps/{game.ToString().ToLowerInvariant()}", 150).At(9, 48),
                 Kit.Title(game.ToString(), 44, 220).At(9, -58));
             bubble.OnClick(() => home.MainSceneManager.OpenSiblingGame(game));
-            return new Node(game.ToString(), new Node("Pop", new Node("Float", bubble).Playing(Motions.Hover)).Playing(Motions.PopIn)).Hidden();
+            var pop = new Node("Pop", new Node("Float", bubble).Playing(Motions.Hover)).Playing(Motions.PopIn);
+            return new Node(game.ToString(), pop).Hidden();
         }
 
         Dictionary<BedroomBubble, Node> bubbles = new()

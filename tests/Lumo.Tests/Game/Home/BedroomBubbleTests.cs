@@ -36,12 +36,16 @@ public class BedroomBubbleTests
         Assert.True(play.Constants.spavaAvatar && !play.Sees("ToddoBubble"));
     }
 
-    /// <summary>The pet has been put to bed so long ago, with these of the maker's games linked and installed.</summary>
+    /// <summary>
+    /// The pet has been put to bed so long ago, with these of the maker's games linked and installed. The settings are read at a
+    /// launch, so the game is launched twice, and the hint of the second launch has been seen already.
+    /// </summary>
     static Play Asleep(string linked, string installed, double seconds)
     {
         static IEnumerable<string> Games(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var play = Play.AtHome(sleep: 40).Quit()
-            .Setting("links", new JsonObject(Games(linked).Select(game => KeyValuePair.Create($"com.corvanta.{game}", (JsonNode?)$"https://example.org/{game}"))))
+        var play = Play.AtHome(sleep: 40, store: prefs => prefs.MarkOnce(PrefKey.VolumeHintShown)).Quit()
+            .Setting("links", new JsonObject(Games(linked).Select(game =>
+                KeyValuePair.Create($"com.corvanta.{game}", (JsonNode?)$"https://example.org/{game}"))))
             .Setting("installedApps", new JsonArray([.. Games(installed).Select(game => (JsonNode?)$"com.corvanta.{game}")]));
         return play.GoHome().Tap("BedRoom").Wait(1).Tap("BedroomLightsCollider").Wait(seconds);
     }
