@@ -24,6 +24,8 @@ sealed partial class HomeScene
             HintViews.MainBubble(this).As(out var bubble),
             SkipSleepView.Build(this, out var skipSleep));
         (RoomTutorials, MainBubble, SkipSleepDialog) = (hints, bubble, skipSleep);
+        Hud.Overlay.Add(HintViews.BedroomBubbles(this, [MainBubble], out var bubbles));
+        BubblesController = bubbles;
         AddDialog(HomeDialog.TooTired, ToTiredView.Build(this));
         (FoodShop, FoodControl) = AddKitchen(FoodTable.Of(game.Resources));
         AddDialog(HomeDialog.CloudSaveResult, CloudSaveView.Build(this));
@@ -94,6 +96,8 @@ sealed partial class HomeScene
     public SkipSleepDialog SkipSleepDialog { get; }
 
     public Node MainBubble { get; }
+
+    public BubblesController BubblesController { get; }
 
     public Node MainSplash { get; }
 

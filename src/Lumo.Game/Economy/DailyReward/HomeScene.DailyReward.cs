@@ -22,4 +22,7 @@ sealed partial class ScreenFlowController
     public void TurnOnDailyRewardDialog() => Open(HomeDialog.DailyReward);
 
     public void TurnOnAfterTheFirstDailyRewardDialog() => Open(HomeDialog.AfterFirstDailyReward);
+
+    /// <summary>The daily reward is on screen, and nothing may pop up over it.</summary>
+    public bool IsDailyBonusActive() => home.DialogController[HomeDialog.DailyReward].Active;
 }

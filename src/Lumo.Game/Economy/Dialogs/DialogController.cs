@@ -11,6 +11,8 @@ sealed class DialogController(HomeScene home) : GameComponent
 
     public Node Register(HomeDialog number, Node dialog) => dialogArray[number] = dialog;
 
+    public bool Has(HomeDialog number) => dialogArray.ContainsKey(number);
+
     /// <summary>A number that has no dialog shows none.</summary>
     public void ShowDialog(HomeDialog number)
     {

@@ -14,12 +14,15 @@ sealed class MissionController(HomeScene home, Node badge) : GameComponent
     {
         if (!Missions.IsMissionCompleted(index) || !PrefsStore.MarkOnce(PrefKey.MissionCollected(index), "miss")) return false;
         home.CoinsController.Increase(Missions.missionList[index].rewardType, Missions.missionList[index].rewardAmount);
+        SetActiveMissions();
         CheckCompletedMissions();
         return true;
     }
 
     protected override void Enabled()
     {
+        // Before anything of this home can report progress.
+        SetActiveMissions();
         Missions.Completed += CheckCompletedMissions;
         home.AnimationsController.Cuddled += ReportCuddle;
     }
@@ -31,6 +34,8 @@ sealed class MissionController(HomeScene home, Node badge) : GameComponent
     }
 
     protected override void Disabled() => Missions.Completed -= CheckCompletedMissions;
+
+    void SetActiveMissions() => Missions.SetActiveMissions(kind => kind.IsReportedIn(World.Scenes, home.DialogController));
 
     void CheckCompletedMissions(Missions? _ = null) => badge.Shown = Missions.Active.Any(Missions.IsMissionCompleted);
 

@@ -2,11 +2,11 @@ namespace Lumo.Game;
 
 /// <summary>A row of the table "missions".</summary>
 /// <param name="picture">Under "missions/".</param>
-/// <param name="scene">The mini-game that it is played in, if any. It is offered only if the game has that scene.</param>
+/// <param name="kind">It is offered only if the game has the feature that reports this kind, and never beside another of its kind.</param>
 /// <param name="multipleDiffMissions">Each different part counts once, where otherwise every report adds its amount.</param>
 sealed record Missions(
-    missionName missionID, string picture, int missionNumberToComplete, Currency rewardType, int rewardAmount,
-    int? scene = null, bool multipleDiffMissions = false)
+    missionName missionID, MissionKind kind, string picture, int missionNumberToComplete, Currency rewardType, int rewardAmount,
+    bool multipleDiffMissions = false)
 {
     /// <summary>The key of its progress.</summary>
     public string mission_name => missionID.ToString();
@@ -31,10 +31,10 @@ sealed class MissionsMainController : GameComponent
 
     public Missions[] missionList => World.Resources.Table<Missions[]>("missions");
 
-    /// <summary>The places in the list of the missions on offer: the first few whose reward has not been collected.</summary>
-    public IEnumerable<int> Active => Enumerable.Range(0, missionList.Length)
-        .Where(index => !IsRewardCollected(index) && (missionList[index].scene is not { } scene || World.Scenes.Has(scene)))
-        .Take(AtOnce);
+    int[] active = [];
+
+    /// <summary>The places in the list of the missions on offer, in list order.</summary>
+    public IReadOnlyList<int> Active => active;
 
     public bool IsMissionCompleted(int index) => PrefsStore.HasKey(PrefKey.MissionCompleted(index));
 
@@ -48,7 +48,7 @@ sealed class MissionsMainController : GameComponent
     public void MissionCompleted(missionName id, int amount = 1, int part = 0)
     {
         int index = Array.FindIndex(missionList, mission => mission.missionID == id);
-        if (!Active.Contains(index) || IsMissionCompleted(index)) return;
+        if (!active.Contains(index) || IsMissionCompleted(index)) return;
         var mission = missionList[index];
         if (mission.multipleDiffMissions && !PrefsStore.MarkOnce(mission.mission_name + part, "mission")) return;
 
@@ -57,5 +57,20 @@ sealed class MissionsMainController : GameComponent
         if (progress < mission.missionNumberToComplete) return;
         PrefsStore.SetString(PrefKey.MissionCompleted(index), "ispunjen");
         Completed?.Invoke(mission);
+    }
+
+    /// <summary>
+    /// Chooses the missions on offer. A completed one keeps its place until its reward is collected, whatever the game has
+    /// gained since; the others are the first of the list that the game can report, one of each kind.
+    /// </summary>
+    public void SetActiveMissions(Func<MissionKind, bool> isReported)
+    {
+        var waiting = Enumerable.Range(0, missionList.Length)
+            .Where(index => IsMissionCompleted(index) && !IsRewardCollected(index)).ToList();
+        var kinds = waiting.Select(index => missionList[index].kind).ToHashSet();
+        var open = Enumerable.Range(0, missionList.Length)
+            .Where(index => !IsMissionCompleted(index) && !IsRewardCollected(index) && isReported(missionList[index].kind))
+            .Where(index => kinds.Add(missionList[index].kind));
+        active = [.. waiting.Concat(open.Take(Math.Max(0, AtOnce - waiting.Count))).Order()];
     }
 }

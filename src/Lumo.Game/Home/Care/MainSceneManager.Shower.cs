@@ -6,12 +6,19 @@ sealed partial class MainSceneManager
     const string ShowerCollider = "ShowerCollider";
     const float FirstShowerCheck = 0.3f, ShowerCheckPeriod = 1;
 
+    /// <summary>How long the water takes to fall from the shower head into the tub.</summary>
+    const float WaterFallSeconds = 0.45f;
+
+    /// <summary>When the shower head drips, after the water is turned off: slower and slower.</summary>
+    static readonly float[] DripsAfter = [0.8f, 1.5f, 2.7f];
+
     /// <summary>The share of the way that the valve and the sponge turn in each step.</summary>
     const float TurnShare = 0.1f;
 
     static readonly Quaternion OpenValve = Angles.Rotation(roll: 170);
 
     Alarm? showerCheck;
+    Routine? waterSounds;
 
     BathroomSet Bathroom => Stage.Bathroom;
 
@@ -22,14 +29,17 @@ sealed partial class MainSceneManager
 
     void ToggleShower()
     {
+        SoundController.PlaySound(Sound.ValveSqueak);
         if (startedWashingFoam)
         {
             StopWater();
+            Restart(ref waterSounds, Drips());
             if (IsThereFoamOnTheDog()) ShowTutorial();
             return;
         }
 
         Bathroom.showerWater.Emitting = true;
+        Restart(ref waterSounds, Splash());
         showerCheck?.Stop();
         showerCheck = Every(ShowerCheckPeriod, CheckShowering, FirstShowerCheck);
         TurnOffHints();
@@ -41,6 +51,23 @@ sealed partial class MainSceneManager
     {
         Bathroom.showerWater.Emitting = Constants.poceloIspiranjePene = false;
         SoundController.StopOneSound(Sound.ShowerWater);
+    }
+
+    IEnumerable<Wait> Splash()
+    {
+        yield return Wait.Seconds(WaterFallSeconds);
+        if (startedWashingFoam) SoundController.PlaySound(Sound.Splash);
+    }
+
+    IEnumerable<Wait> Drips()
+    {
+        float waited = 0;
+        foreach (float drip in DripsAfter)
+        {
+            yield return Wait.Seconds(drip - waited);
+            waited = drip;
+            SoundController.PlaySound(Sound.WaterDrip);
+        }
     }
 
     /// <summary>It waits for a level-up to end, and puts the pet back under the water if a dialog has left it idle.</summary>
@@ -79,6 +106,7 @@ sealed partial class MainSceneManager
     {
         if (showerCheck is { Running: true } && !IsThereFoamOnTheDog()) energyController.Washed();
         showerCheck?.Stop();
+        waterSounds?.Stop();
         StopWater();
         PutSpongeBack();
         Bathroom.foamHolder.RemoveChildren();

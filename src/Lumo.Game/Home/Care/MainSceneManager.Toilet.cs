@@ -5,6 +5,9 @@ sealed partial class MainSceneManager
 {
     Routine? visit;
 
+    /// <summary>The visit has done the pet its good, whether or not it has ended.</summary>
+    bool relieved = true;
+
     void VisitToilet()
     {
         Stage.Toilet.effectsWhenPeeing.Hide();
@@ -12,6 +15,7 @@ sealed partial class MainSceneManager
         Constants.uToaleteJe = true;
         TurnOffHints();
         TurnOffMainBubbles();
+        relieved = false;
         Restart(ref visit, Constants.piski ? ShortVisit() : LongVisit());
     }
 
@@ -19,7 +23,7 @@ sealed partial class MainSceneManager
     {
         yield return Wait.Seconds(1);
         Stage.Toilet.effectsWhenPeeing.Show();
-        energyController.FinishedPeeing();
+        Relieve();
         yield return Wait.Seconds(3.5f);
         Stage.Toilet.effectsWhenPeeing.Hide();
         Constants.piskiMuSe = false;
@@ -30,13 +34,23 @@ sealed partial class MainSceneManager
     IEnumerable<Wait> LongVisit()
     {
         yield return Wait.Seconds(4);
-        energyController.FinishedPeeing();
+        Relieve();
         Constants.piskiMuSe = false;
     }
 
-    /// <summary>The pet is led away in the middle. The visit runs on and still counts, but nothing of it follows to the next room.</summary>
+    void Relieve()
+    {
+        relieved = true;
+        energyController.FinishedPeeing();
+    }
+
+    /// <summary>The pet is led away in the middle. The visit counts, but nothing of it is left for the player to come back to.</summary>
     void CutToiletVisitShort()
     {
+        visit?.Stop();
+        Stage.Toilet.effectsWhenPeeing.Hide();
+        if (!relieved) Relieve();
+        Constants.piskiMuSe = false;
         animManager.LeaveToilet();
         SoundController.StopTheCoroutine();
     }

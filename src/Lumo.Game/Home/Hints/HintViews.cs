@@ -39,4 +39,32 @@ static class HintViews
         return new Node("mainBubble", new Node("Pop", new Node("Float", bubble).Playing(Motions.Hover)).Playing(Motions.PopIn).At(0, 110))
             .Hidden().With(new Pinned(home.Stage.Camera, aboveTheEar), new BubblesMainController(home, pictures));
     }
+
+    /// <summary>The bubbles of a sleeping pet's bedroom, each of which leads to another of the maker's games.</summary>
+    /// <param name="needBubbles">The need bubbles of the rooms, which the same controller switches.</param>
+    public static Node BedroomBubbles(HomeScene home, Node[] needBubbles, out BubblesController controller)
+    {
+        Node Promoting(appList game)
+        {
+            var bubble = Kit.Pressable($"{game}Bubble", BubbleSide, BubbleSide,
+                Kit.Picture("ui/speech-bubble", BubbleSide),
+                Kit.Picture($"apps/{game.ToString().ToLowerInvariant()}", 150).At(9, 48),
+                Kit.Title(game.ToString(), 44, 220).At(9, -58));
+            bubble.OnClick(() => home.MainSceneManager.OpenSiblingGame(game));
+            var pop = new Node("Pop", new Node("Float", bubble).Playing(Motions.Hover)).Playing(Motions.PopIn);
+            return new Node(game.ToString(), pop).Hidden();
+        }
+
+        Dictionary<BedroomBubble, Node> bubbles = new()
+        {
+            [BedroomBubble.Sorel] = Promoting(appList.Sorel),
+            [BedroomBubble.Toddo] = Promoting(appList.Toddo),
+            [BedroomBubble.Zulmi] = Promoting(appList.Zulmi),
+            [BedroomBubble.Fiffel] = Promoting(appList.Fiffel),
+        };
+
+        // Beside the lamp, clear of the dream over the pet's head and of the sleep panel.
+        return new Node("bubblesForBedroom", bubbles.Values).At(home.Screen.Right - 200, 550)
+            .With(controller = new BubblesController(needBubbles, bubbles));
+    }
 }

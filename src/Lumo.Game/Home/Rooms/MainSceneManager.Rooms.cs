@@ -59,6 +59,7 @@ sealed partial class MainSceneManager
     void Place(Activity activity)
     {
         if (Constants.uToaleteJe) CutToiletVisitShort();
+        TurnOffAllBubbles();
         CancelShowerOnTransition();
         animManager.EndedSwinging();
         animManager.ForgetWalking();

@@ -12,15 +12,22 @@ sealed partial class MainSceneManager
     public void SkippedSleepOnButton(int points)
     {
         energyController.SkipedSleeping(points);
+        TurnOffAllBubbles();
+        TurnOffBubbleForBedroom();
+
+        // The rest goes to disk in the same write as the diamonds that paid for it.
+        energyController.SaveEnergyAndTimeExit();
+        PrefsStore.Save();
         MusicController.SetMusicForCurrentMood();
     }
 
     public void WakeUpAvatarWhenTheEnergyIsFull()
     {
+        TurnOffAllBubbles();
+        TurnOffBubbleForBedroom();
         Stage.SwitchLight(on: true);
         animManager.FinishedSleeping();
         PrefsStore.LeftAsleep = Constants.zabranaKlika = false;
-        home.NativeAdBubble.TurnOffBubbleForBedroom();
         if (!Constants.RoomIsCovered) MusicController.SetMusicForCurrentMood();
         Restart(ref bedtime, GetUp());
     }
@@ -66,7 +73,7 @@ sealed partial class MainSceneManager
         SoundController.PlayLoop(Sound.Lullaby);
         SoundController.PlaySound(Sound.Tap);
         TurnOffHints();
-        home.NativeAdBubble.TurnOnBubbleLater();
+        TurnOnBubble();
         Restart(ref bedtime, OfferToSkip());
         OfferRating();
     }

@@ -42,35 +42,25 @@ sealed class SetBubbleForNativeAd(HomeScene home, BubblePanelParts parts) : Dial
 sealed record BubblePanelParts(Label titleTXT, Label callToActionTXT, Label Description, Picture icon, Node installButton, Node iconButton, Node labelButton);
 
 /// <summary>
-/// The bedroom's advert bubble: 5 s after the light goes off, it floats over the sleeping pet when the bubble loader holds an
-/// advert. A tap on it opens the bubble panel, when there is an advert to show there.
+/// The bedroom's advert bubble, which floats over the sleeping pet when the bubble loader holds an advert.
+/// A tap on it opens the bubble panel, when there is an advert to show there.
 /// </summary>
 /// <param name="bubble">The bubble itself; the component stays on its holder, to keep time while it is hidden.</param>
 sealed class NativeAdBubble(Node bubble, Node panel) : TouchScreen
 {
     public const string Bubble = "nativeAdBubble";
-    const float Delay = 5;
 
-    Alarm? due;
-
-    /// <summary>Shows the bubble a little later, if there is an advert for it.</summary>
-    public void TurnOnBubbleLater()
+    /// <summary>Shows the bubble, if there is an advert for it.</summary>
+    public bool TurnOnBubble()
     {
-        due?.Stop();
-        due = After(Delay, () =>
-        {
-            if (!Game.UnifiedBubbleNativeAdController.CheckUniNativeBubbleAd() || !Constants.spavaAvatar) return;
-            Trace("Native bubble available!");
-            bubble.Show();
-            SoundController.PlaySound(Sound.SpeechBubblePop);
-        });
+        if (!Game.UnifiedBubbleNativeAdController.CheckUniNativeBubbleAd()) return false;
+        Trace("Native bubble available!");
+        bubble.Show();
+        SoundController.PlaySound(Sound.SpeechBubblePop);
+        return true;
     }
 
-    public void TurnOffBubbleForBedroom()
-    {
-        due?.Stop();
-        bubble.Hide();
-    }
+    public void TurnOffBubbleForBedroom() => bubble.Hide();
 
     protected override bool Listening => bubble.Active && !Constants.RoomIsCovered;
 

@@ -86,11 +86,53 @@ public class ProgressTests
         Assert.False(play.Sees("MisijaDugme0"));
     }
 
-    [Fact]
-    public void Any_five_missions_in_a_row_are_of_different_kinds_and_each_has_its_picture()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_missions_on_offer_are_of_different_kinds_until_the_last_is_collected(bool withMiniGames)
     {
-        var missions = Play.Resources.Table<Missions[]>("missions");
-        Assert.All(missions, mission => Assert.True(Play.Resources.Exists(((Drawing)MissionViews.PictureOf(mission)).File)));
-        for (int first = 0; first + 5 <= missions.Length; first++) Assert.Distinct(missions[first..(first + 5)].Select(mission => mission.picture));
+        using var play = Play.AtHome();
+        if (withMiniGames) AddMiniGames(play).Wait(1);
+        var missions = play.Game.MissionsMainController;
+        var list = missions.missionList;
+        var reported = list.Where(mission => withMiniGames ? mission.kind != MissionKind.Photo : mission.kind <= MissionKind.LevelUp);
+        var collected = new List<int>();
+
+        // Each time the mission that was offered first is done and collected, as a player who always takes the top row.
+        while (missions.Active.Count > 0)
+        {
+            var kinds = missions.Active.Select(index => list[index].kind).ToList();
+            var left = Enumerable.Range(0, list.Length).Except(collected).Where(index => reported.Contains(list[index]));
+            Assert.Distinct(kinds);
+            Assert.Equal(Math.Min(MissionsMainController.AtOnce, left.Select(index => list[index].kind).Distinct().Count()), kinds.Count);
+
+            int first = missions.Active[0];
+            missions.MissionCompleted(list[first].missionID, list[first].missionNumberToComplete);
+            Assert.True(play.Home.MissionController.CollectRewardForMission(first));
+            collected.Add(first);
+        }
+
+        Assert.Equal(reported.Count(), collected.Count);
+        Assert.All(list, mission => Assert.True(Play.Resources.Exists(((Drawing)MissionViews.PictureOf(mission)).File)));
+    }
+
+    [Fact]
+    public void A_completed_mission_keeps_its_row_when_the_game_gains_more_missions()
+    {
+        using var play = Play.AtHome(store: prefs => prefs.MarkOnce(PrefKey.MissionCollected(2)));
+        var missions = play.Game.MissionsMainController;
+        missions.MissionCompleted(Mission8_Level_up_5_times, 5);
+        AddMiniGames(play).Wait(1).Tap("MissionButton").Wait(0.5);
+
+        Assert.Equal([0, 1, 3, 4, 13], missions.Active);
+        Assert.True(play.Sees("CollectDugme13") && play.Sees("MisijaDugme3"));
+    }
+
+    /// <summary>Gives the game the scenes of the mini-games that report missions, and opens the home again.</summary>
+    static Play AddMiniGames(Play play)
+    {
+        foreach (int scene in new[] { 4, 5, 10 }) play.Game.Scenes.Register(scene, () => new Node($"Scene{scene}"));
+        play.Game.Scenes.Load(SceneIndex.Home);
+        return play;
     }
 }

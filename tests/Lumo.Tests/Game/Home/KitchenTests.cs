@@ -56,6 +56,23 @@ public class KitchenTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_from_the_shop_the_pet_breathes_at_its_table_again(bool shopOpenedByTheFridge)
+    {
+        using var play = InKitchen(Play.AtHome());
+        play.Constants.shopIzFrizidera = shopOpenedByTheFridge;
+        play.Home.ScreenFlowController.TurnOffRooms();
+        play.Home.FullScreenController.TurnOnScreen(FullScreen.Shop);
+        play.Wait(1).Clips.Clear();
+        play.Home.ScreenFlowController.TurnOnPreviousRoom();
+
+        Assert.True(play.Heard(Sound.IdleBreath) && play.Constants.poceoIdleZaJedenje);
+        Assert.Equal(shopOpenedByTheFridge, play.Wait(2).Sees("Refrigerator Shop"));
+        Assert.Equal(!shopOpenedByTheFridge, play.Sees("FridgeButton"));
+    }
+
+    [Theory]
     [InlineData("not an array", 0)]
     [InlineData("AQIAAAA=", 2)]
     [InlineData("Af////8=", 0)]

@@ -58,12 +58,24 @@ public class NeedsTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void Either_kind_of_toilet_visit_relieves_the_pet_and_lets_it_go(int seed)
     {
         using var play = Play.AtHome(toilet: 5, seed: seed);
         play.Tap("ToiletRoom").Tap("PeeCollider").Tap("MissionButton");
         Assert.True(play.Constants is { uToaleteJe: true, dialogActive: false });
         play.Wait(11.2);
+        Assert.Equal((100, 16, false), (play.Needs.toiletRoomEnergy, play.Stored(PrefKey.Points), play.Constants.uToaleteJe));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_pet_led_off_the_toilet_is_relieved_and_leaves_nothing_of_the_visit_behind(int seed)
+    {
+        using var play = Play.AtHome(toilet: 5, seed: seed);
+        play.Tap("ToiletRoom").Tap("PeeCollider").Wait(0.5).Tap("LivingRoom").Wait(1).Tap("ToiletRoom");
+        for (int tenths = 0; tenths < 60; tenths++) Assert.False(play.Wait(0.1).Sees("effectsWhenPeeing"));
         Assert.Equal((100, 16, false), (play.Needs.toiletRoomEnergy, play.Stored(PrefKey.Points), play.Constants.uToaleteJe));
     }
 

@@ -74,6 +74,23 @@ public class ShowerTests
         Assert.NotEqual(PetRow.ShakingDry, play.PetRow);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_valve_squeaks_the_water_splashes_into_the_tub_and_the_head_drips_after_it_but_not_in_the_next_room(bool leave)
+    {
+        using var play = InTheTub();
+        play.Tap("ShowerCollider");
+        Assert.True(play.Heard(Sound.ValveSqueak) && !play.Heard(Sound.Splash));
+        Assert.True(play.Wait(0.5).Heard(Sound.Splash));
+
+        play.Wait(2).Clips.Clear();
+        play.Tap("ShowerCollider");
+        if (leave) play.Tap("LivingRoom");
+        Assert.True(play.Heard(Sound.ValveSqueak) && !play.Heard(Sound.WaterDrip));
+        Assert.Equal(!leave, play.Wait(3).Heard(Sound.WaterDrip));
+    }
+
     [Fact]
     public void A_sponge_that_the_window_loses_goes_back_to_its_dish()
     {

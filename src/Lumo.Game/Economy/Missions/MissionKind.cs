@@ -1,0 +1,26 @@
+namespace Lumo.Game;
+
+/// <summary>
+/// What the player does for a mission, which is also the feature that reports it. No two missions on offer are of one kind,
+/// so that one stroke or one game never fills two rows.
+/// </summary>
+enum MissionKind { Tutorial, Cuddle, LevelUp, ChainMatch, DrawLines, TicTacToe, Photo }
+
+static class MissionKinds
+{
+    /// <summary>The build indices of the mini-games that report missions.</summary>
+    const int ChainMatchScene = 4, DrawLinesScene = 5, TicTacToeScene = 10;
+
+    /// <summary>
+    /// Whether the game has the feature that reports a kind. A mini-game is there once its scene is; the camera, once the home
+    /// has the screen that shares its photos.
+    /// </summary>
+    public static bool IsReportedIn(this MissionKind kind, Scenes scenes, DialogController dialogs) => kind switch
+    {
+        MissionKind.ChainMatch => scenes.Has(ChainMatchScene),
+        MissionKind.DrawLines => scenes.Has(DrawLinesScene),
+        MissionKind.TicTacToe => scenes.Has(TicTacToeScene),
+        MissionKind.Photo => dialogs.Has(HomeDialog.SharePhoto),
+        _ => true,
+    };
+}
