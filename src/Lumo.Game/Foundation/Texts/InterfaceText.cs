@@ -129,6 +129,29 @@ enum InterfaceText
     // Daily rewards, gifts and offers.
 
     // The shop and its dialogs.
+    ShopTitle = 270,
+    CoinsTab = 271,
+    DiamondsTab = 272,
+    EarnDiamonds = 273,
+    DiamondsFromLevels = 274,
+    DiamondsFromMissions = 275,
+    CantWait = 276,
+    NotEnoughCoinsTitle = 277,
+    NotEnoughCoins = 278,
+    GetCoins = 279,
+    NotEnoughDiamondsTitle = 280,
+    NotEnoughDiamonds = 281,
+    WinDiamonds = 282,
+    ExchangeTitle = 283,
+    MissingCoins = 284,
+    UnlockNowTitle = 285,
+    UnlockWithDiamonds = 286,
+    UnlocksAtLevel = 287,
+    PackHandful = 288,
+    PackPile = 289,
+    PackBag = 290,
+    PackChest = 291,
+    PackSafe = 292,
 
     // Settings, photos and the small dialogs.
 }
