@@ -14,8 +14,10 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
 
     ScreenFlowController ScreenFlowController => home.ScreenFlowController;
 
+    /// <summary>"Turn on the shop for coins": shows the tab of coin packs.</summary>
     public void UpaliShopZaKoine() => ShowTab(coins: true);
 
+    /// <summary>"Turn on the shop for diamonds": shows the tab about diamonds.</summary>
     public void UpaliShopZaDijamante() => ShowTab(coins: false);
 
     /// <summary>Shows the tab that <see cref="Constants.coinsShop"/> names.</summary>
