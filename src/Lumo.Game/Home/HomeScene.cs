@@ -29,6 +29,8 @@ sealed partial class HomeScene
         AddDialog(HomeDialog.TooTired, ToTiredView.Build(this));
         (FoodShop, FoodControl) = AddKitchen(FoodTable.Of(game.Resources));
         AddDialog(HomeDialog.CloudSaveResult, CloudSaveView.Build(this));
+        AddShop(game);
+        AddSpendDialogs();
 
         // Components are created in this order: the needs must be loaded before the home controller asks whether the pet sleeps.
         Node = new("Home",

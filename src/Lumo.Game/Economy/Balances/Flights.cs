@@ -24,8 +24,12 @@ sealed class Flights(HomeHud hud) : GameComponent
 {
     const float Stagger = 0.05f, Scatter = 0.8f, Side = 96;
 
-    public void Reward(Currency currency, Node from, int count = 8) =>
-        Run(Send(BalanceView.IconOf(currency), from.Position, (currency == Currency.Coins ? hud.Coins : hud.Diamonds).Part("Icon"), count, Sound.CoinClink));
+    /// <param name="to">The counter that they fly to, when it is not the home's own.</param>
+    public void Reward(Currency currency, Node from, int count = 8, Node? to = null)
+    {
+        var counter = to ?? (currency == Currency.Coins ? hud.Coins : hud.Diamonds);
+        Run(Send(BalanceView.IconOf(currency), from.Position, counter.Part("Icon"), count, Sound.CoinClink));
+    }
 
     /// <summary>Pours coins or diamonds from one node into another, such as a chest.</summary>
     public void Pour(Currency currency, Node from, Node into, int count = 6) =>

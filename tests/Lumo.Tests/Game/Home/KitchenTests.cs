@@ -27,10 +27,11 @@ public class KitchenTests
     }
 
     [Theory]
-    [InlineData("VeggiesButton", "foodAmountsVeggies", 0, 1600, 3)]
-    [InlineData("FruitsButton", Fruits, 0, 1, 8)]
-    [InlineData("FruitsButton", Fruits, int.MaxValue, 1600, 1)]
-    public void A_locked_shelf_an_empty_purse_or_a_full_stock_changes_nothing(string tab, string key, int owned, int coins, int sound)
+    [InlineData("VeggiesButton", "foodAmountsVeggies", 0, 1600, 3, false)]
+    [InlineData("FruitsButton", Fruits, 0, 1, 8, true)]
+    [InlineData("FruitsButton", Fruits, int.MaxValue, 1600, 1, false)]
+    public void A_locked_shelf_an_empty_purse_or_a_full_stock_changes_nothing(
+        string tab, string key, int owned, int coins, int sound, bool dialog)
     {
         using var play = InKitchen(Play.AtHome(coins: coins, store: prefs => prefs.SetIntArray(key, [owned, 0, 0, 0, 0, 0])));
         OpenFridge(play).Tap(tab).Wait(1).Clips.Clear();
@@ -38,6 +39,10 @@ public class KitchenTests
 
         Assert.True(play.Heard((Sound)sound));
         Assert.Equal((owned, coins), (Owned(play, key)[0], play.Constants.brojKoina));
+
+        // The first back key closes the dialog that offers coins, and leaves the fridge open.
+        Assert.Equal(dialog, play.Sees("NotEnoughCoinsDialog"));
+        if (dialog) Assert.True(play.Back().Wait(0.5).Constants.otvorenJeFrizider);
         play.Back().Wait(1.2);
         Assert.True(play.Sees("FridgeButton") && play.Home.Stage.Camera.Running && !play.Constants.otvorenJeFrizider);
     }

@@ -69,13 +69,16 @@ sealed partial class FoodShop
         view.Basket.InstantiateMultipleFood(offer, amount);
     }
 
-    /// <summary>The one answer to a price that the balance does not cover.</summary>
+    /// <summary>The one answer to a price that the balance does not cover: a dialog that leads to the shop, and back here.</summary>
     void CannotPay(OfferView offer)
     {
+        var currency = offer.Food.Settings.Currency;
         Constants.shopIzFrizidera = true;
         RememberShelf();
-        Refuse(offer, Sound.DialogOpen);
-        view.ShakeBalance(offer.Food.Settings.Currency);
+        offer.ShakePrice();
+        view.ShakeBalance(currency);
+        if (currency == Currency.Coins) home.ScreenFlowController.TurnOnNotEnoughCoinsDialog();
+        else home.ScreenFlowController.TurnOnNotEnoughDiamondsDialog();
     }
 
     void Refuse(OfferView offer, Sound sound)

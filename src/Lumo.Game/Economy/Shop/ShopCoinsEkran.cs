@@ -1,0 +1,107 @@
+namespace Lumo.Game;
+
+/// <summary>"Coins shop screen": sells coin packs for diamonds, on the first of its two tabs.</summary>
+sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
+{
+    /// <summary>How long a purchase is celebrated, in which a second tap is taken for the same one.</summary>
+    public const float PurchaseSeconds = 1;
+
+    const int FewestCoinsFlying = 6;
+
+    Alarm? purchasing;
+
+    protected override bool Listening => Constants is { dialogActive: false, dialogOverDialogActive: false };
+
+    ScreenFlowController ScreenFlowController => home.ScreenFlowController;
+
+    /// <summary>"Turn on the shop for coins": shows the tab of coin packs.</summary>
+    public void UpaliShopZaKoine() => ShowTab(coins: true);
+
+    /// <summary>"Turn on the shop for diamonds": shows the tab about diamonds.</summary>
+    public void UpaliShopZaDijamante() => ShowTab(coins: false);
+
+    /// <summary>Shows the tab that <see cref="Constants.coinsShop"/> names.</summary>
+    public void SetUpShopOffers() => view.ShowTab(Constants.coinsShop);
+
+    protected override void Enabled()
+    {
+        Constants.fullScreenActive = true;
+        SetUpShopOffers();
+        SoundController.StopAllSounds();
+        Run(CoverTheHouse());
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        Constants.fullScreenActive = false;
+        home.Stage.Camera.On = true;
+    }
+
+    /// <summary>Unlike a dialog's, this back key also leaves when it has closed an advert.</summary>
+    protected override void BackKey()
+    {
+        if (Constants.adLayerActive) Komunikacija.SkloniZastor();
+        ScreenFlowController.TurnOnPreviousRoom();
+    }
+
+    protected override void Clicked(string name)
+    {
+        switch (name)
+        {
+            case ShopView.Back:
+                Click();
+                ScreenFlowController.TurnOnPreviousRoom();
+                break;
+            case ShopView.CoinsTab or ShopView.CoinsBalance:
+                Click();
+                UpaliShopZaKoine();
+                break;
+            case ShopView.DiamondsTab or ShopView.DiamondsBalance:
+                Click();
+                UpaliShopZaDijamante();
+                break;
+            default:
+                if (view.Packs.FirstOrDefault(card => card.Pack.ButtonName == name) is { } pack) Buy(pack);
+                break;
+        }
+    }
+
+    void ShowTab(bool coins)
+    {
+        (Constants.coinsShop, Constants.diamondsShop) = (coins, !coins);
+        SetUpShopOffers();
+    }
+
+    void Buy(PackView card)
+    {
+        if (purchasing is { Running: true }) return;
+        var pack = card.Pack;
+        if (!home.CoinsController.TryToPay(Currency.Diamonds, pack.cenaCoinaZaDijamante))
+        {
+            Trace("Nemas dovoljno dijamanata");
+            Constants.dialogIzShopa = true;
+            ScreenFlowController.TurnOnNotEnoughDiamondsDialog();
+            SoundController.PlayInterfaceSound(Sound.Refusal);
+            return;
+        }
+
+        // The price and the coins reach the disk in one write, whatever happens next.
+        home.CoinsController.IncreaseNumberOfCoins(pack.Coins(Constants));
+        PrefsStore.Save();
+        purchasing = After(PurchaseSeconds, () => { });
+        SoundController.PlayInterfaceSound(Sound.Purchase);
+        Komunikacija.LogujBelezDogadjaj(pack.boughtEvent);
+        card.Celebrate();
+        home.Flights.Reward(Currency.Coins, card.Picture, FewestCoinsFlying + 2 * Array.IndexOf(view.Packs, card), to: view.Coins);
+    }
+
+    /// <summary>The house is not drawn while the shop covers it.</summary>
+    IEnumerable<Wait> CoverTheHouse()
+    {
+        yield return Wait.Seconds(Motions.FadeIn.Seconds);
+        home.Stage.Camera.On = false;
+    }
+
+    void Click() => SoundController.PlayInterfaceSound(Sound.Click);
+}
