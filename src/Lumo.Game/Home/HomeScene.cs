@@ -51,6 +51,8 @@ sealed partial class HomeScene
         AddLevels();
 
         AddMissions();
+
+        AddVideoOffers();
     }
 
     public Node Node { get; }

@@ -118,6 +118,22 @@ enum InterfaceText
     SavePlayedBriefly = 148,
 
     // Videos and adverts.
+    WatchVideoTitle = 170,
+    WatchVideoForSpin = 171,
+    WatchVideoForGift = 172,
+    DontRemind = 173,
+    WatchVideo = 174,
+    AfterShowerTitle = 175,
+    AfterMealTitle = 176,
+    AfterCareReward = 177,
+    HouseVideoSkip = 178,
+    HouseVideoLine = 179,
+    HouseAdvertTitle = 180,
+    HouseAdvertKitchen = 181,
+    HouseAdvertBathroom = 182,
+    HouseAdvertBedroom = 183,
+    HouseAdvertGo = 184,
+    FreeSpin = 185,
 
     // Missions.
     MissionsTitle = 190,

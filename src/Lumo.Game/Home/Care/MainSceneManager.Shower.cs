@@ -4,7 +4,7 @@ namespace Lumo.Game;
 sealed partial class MainSceneManager
 {
     const string ShowerCollider = "ShowerCollider";
-    const float FirstShowerCheck = 0.3f, ShowerCheckPeriod = 1;
+    const float FirstShowerCheck = 0.3f, ShowerCheckPeriod = 1, AfterCareOfferDelay = 1;
 
     /// <summary>The share of the way that the valve and the sponge turn in each step.</summary>
     const float TurnShare = 0.1f;
@@ -26,6 +26,7 @@ sealed partial class MainSceneManager
         {
             StopWater();
             if (IsThereFoamOnTheDog()) ShowTutorial();
+            After(AfterCareOfferDelay, () => home.ScreenFlowController.OfferVideoAfterCare(AfterCare.Shower));
             return;
         }
 

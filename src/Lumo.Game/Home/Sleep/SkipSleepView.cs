@@ -11,9 +11,13 @@ static class SkipSleepView
 
     public static Node Build(HomeScene home, out SkipSleepDialog dialog)
     {
-        var buy = Kit.Button("SkipSleepDiamondsButton", "0", Palette.Blue, home.Screen.SkipSleepButtonSizeFix.Diamonds, ButtonHeight, "icons/diamond");
-        var panel = Panel(home.Screen, out var slider, out var timer, Kit.Label(InterfaceText.WakeUpNow, 50, 400, ButtonHeight), buy);
-        dialog = panel.Attach(new SkipSleepDialog(home, slider, timer, buy.Part("Text").Get<Label>()));
+        var (diamonds, videoWidth) = home.Screen.SkipSleepButtonSizeFix;
+        var buy = Kit.Button("SkipSleepDiamondsButton", "0", Palette.Blue, diamonds, ButtonHeight, "icons/diamond");
+        var label = Kit.Label(InterfaceText.WakeUpNow, 50, 400, ButtonHeight);
+        var video = Kit.Button(SkipSleepDialog.VideoButton, InterfaceText.WakeUpNow, Palette.Green, videoWidth, ButtonHeight, "icons/video").Hidden();
+        var offer = new Node("Offer", label, video).Sized(Math.Max(videoWidth, 400), ButtonHeight);
+        var panel = Panel(home.Screen, out var slider, out var timer, offer, buy);
+        dialog = panel.Attach(new SkipSleepDialog(home, slider, timer, buy.Part("Text").Get<Label>(), video, label));
         return panel;
     }
 

@@ -33,7 +33,8 @@ sealed partial class Komunikacija
             case NativeCallback.AskForCode: AskForCode(); break;
             case NativeCallback.ShareCode: ShareCode(text); break;
             default:
-                if (!Ignored.Contains(callback)) Log.LogWarning("The callback {Callback}(\"{Text}\") was ignored.", callback, text);
+                if (ReceiveAdvert(callback, text) || Ignored.Contains(callback)) break;
+                Log.LogWarning("The callback {Callback}(\"{Text}\") was ignored.", callback, text);
                 break;
         }
     }
