@@ -9,7 +9,7 @@ sealed partial class HomeScene
     {
         AddDialog(HomeDialog.WatchVideo, VideoOfferViews.WatchVideo(this));
         AddDialog(HomeDialog.AfterCareVideo, VideoOfferViews.AfterCare(this));
-        Hud.RightButtons.Add(VideoButtonView.Build(this).At(0, -VideoButtonView.Pitch));
+        Hud.LeftButtons.Add(VideoButtonView.Build(this).At(0, -VideoButtonView.Pitch));
         Stage.LivingRoom.Node.Add(GiftBoxView.Build(Screen, out var box));
         Node.Add(Holding(RewardedPresent = new(this, box)));
     }

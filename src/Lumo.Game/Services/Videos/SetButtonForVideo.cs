@@ -69,7 +69,7 @@ static class VideoButtonView
         var button = Kit.Pressable(Name, 140, 140,
             Kit.Picture(Plates.Glossy(new(140), Palette.Pink, 70)),
             spinner,
-            Kit.Picture("icons/video", 62).At(40, -40));
+            Kit.Picture("icons/video", 62).At(42, -42));
         var holder = new Node("SetButtonForVideo", button.Hidden());
         var animator = spinner.Attach(new Animator { InRealTime = true }.WhenFired(SetButtonForVideo.Spin, Spinning));
         var component = holder.Attach(new SetButtonForVideo(home, button, animator));
