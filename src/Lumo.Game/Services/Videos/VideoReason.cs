@@ -15,7 +15,7 @@ static class VideoReasons
         else constants.gledajVideoNaPoklon = value;
     }
 
-    public static string VideoType(this VideoReason reason) => reason == VideoReason.Button ? Game.VideoType.Button : Game.VideoType.GiftBox;
+    public static string TypeWord(this VideoReason reason) => reason == VideoReason.Button ? VideoType.Button : VideoType.GiftBox;
 
     /// <summary>Once stored, the offer is skipped, and the video plays at once.</summary>
     public static string DontRemindKey(this VideoReason reason) => reason == VideoReason.Button ? PrefKey.DontRemindButton : PrefKey.DontRemindGift;

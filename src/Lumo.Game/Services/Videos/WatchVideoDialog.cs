@@ -60,7 +60,7 @@ sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[
         {
             if (dontRemind) PrefsStore.SetString(reason.DontRemindKey(), PrefKey.DontRemindMark);
             Constants.Set(reason, false);
-            Komunikacija.PustiVideoReklame(reason.VideoType());
+            Komunikacija.PustiVideoReklame(reason.TypeWord());
         }
 
         ScreenFlowController.TurnOffAllDialogs();

@@ -8,6 +8,7 @@ public class VideoTests
     public void A_film_watched_to_its_end_pays_the_last_video_asked_for_once_however_many_callbacks_come()
     {
         using var play = Play.AtHome(sleep: 40, store: Asleep);
+        (play.Constants.highLtvDevice, play.Constants.buyerCountry) = (true, true);
         play.Game.Komunikacija.PustiVideoReklame(VideoType.Button);
         play.Game.Komunikacija.PustiVideoReklame(VideoType.SkipSleep);
         Assert.True(play.Wait(4).Sees(HouseVideoView.Name) && play.Game.IsCovered && !play.Constants.moguNotifikacije);
@@ -20,7 +21,9 @@ public class VideoTests
         play.Wait(0.5);
         Assert.False(play.Sees(HouseVideoView.Name) || play.Constants.spavaAvatar);
         Assert.Equal(EnergyController.Full, play.Needs.sleepingRoomEnergy);
-        Assert.Equal(["rw_dugme_start", "rw_skipsleep_start", "rw_skip_sleep_done"], play.Events.Where(name => name.StartsWith("rw_")));
+        Assert.Equal(
+            ["rw_dugme_start", "rw_skipsleep_start", "device_high_ltv_buyer_rv_watched", "device_high_ltv_world_rv_watched", "rw_skip_sleep_done"],
+            play.Events.Where(name => name.StartsWith("rw_") || name.StartsWith("device_")));
         Assert.Equal(2, play.Log.Warnings.Count(warning => warning.Contains("none asked for")));
         Assert.True(play.Constants.moguNotifikacije);
     }
