@@ -10,6 +10,7 @@ static class VideoOfferViews
         var spin = Kit.Label(InterfaceText.WatchVideoForSpin, 48, Width, 150).Named("shortText");
         var gift = Kit.Label(InterfaceText.WatchVideoForGift, 48, Width, 150).Named("giftText");
         var check = Kit.Picture("icons/check", 84).Named("Checkmark");
+        check.Get<Picture>().Tint = Palette.Green;
         var dontRemind = Kit.Pressable(WatchVideoDialog.Toggle, Width, 110,
             Kit.Well(100, 100, check).At(-Width / 2 + 70, 0),
             Kit.Label(InterfaceText.DontRemind, 44, Width - 180, 90, Alignment.Left).At(60, 0));
