@@ -18,6 +18,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     Web web = null!;
     Links links = null!;
     Sharing sharing = null!;
+    HouseVideo videos = null!;
 
     /// <summary>Raised with every call that the game makes, before it is served.</summary>
     public event Action<string, string[]>? Called;
@@ -46,6 +47,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
         web = new(settings, outside.Network, game.Post);
         desk = new(game, folder, settings, screens, toasts);
         (links, sharing) = (new(desk, outside.OpenLink), new(desk));
+        videos = new(desk);
         (BackEnd, GameServices, Adverts) = (new LocalBackEnd(desk), new LocalGameServices(desk), new HouseAdverts(desk));
         game.Front.Add(
             Screen.Canvas("Host", CanvasOrder.Host, new Node("NativeScreens").With(screens)),
@@ -61,6 +63,10 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
             case NativeMethod.RecordEvent: events.Append($"{game.Clock.GetLocalNow():O} {arguments[0]}"); break;
             case NativeMethod.ShowToast: toasts.Show(arguments[0]); break;
             case NativeMethod.AnnounceTrip: desk.EndTrip(); break;
+
+            // Our own film needs no network, but a desktop that is told to be offline is treated as a phone would be.
+            case NativeMethod.CheckVideo: game.Receive(NativeCallback.VideoChecked, settings.Offline ? "nema" : "ima"); break;
+            case NativeMethod.PlayVideo: videos.Play(); break;
             case NativeMethod.RunOutsideAction: RunOutsideAction(arguments[0]); break;
             case NativeMethod.AddToGallery: sharing.AddToGallery(arguments[0]); break;
             case NativeMethod.ShowInterstitial: ShowInterstitial(); break;

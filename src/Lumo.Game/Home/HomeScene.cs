@@ -67,6 +67,8 @@ sealed partial class HomeScene
         AddDailyReward(game);
 
         AddWelcomeBack(game);
+
+        AddVideoOffers();
     }
 
     public Node Node { get; }

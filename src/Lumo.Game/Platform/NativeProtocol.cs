@@ -8,6 +8,15 @@ public static class NativeMethod
     public const string EntrySceneLoaded = "UcitanaGlavnaScena";
     public const string CancelNotifications = "BrisiSveNotifikacije";
     public const string CloseAdvertLayer = "SkloniZastor";
+
+    /// <summary>Takes one of <see cref="VideoPlace"/>; answered with <see cref="NativeCallback.VideoChecked"/>.</summary>
+    public const string CheckVideo = "ProveraVideoReklama";
+
+    /// <summary>Takes one of <see cref="VideoType"/>; <see cref="NativeCallback.VideoWatched"/> follows if it is watched to its end.</summary>
+    public const string PlayVideo = "PustiVideoReklame";
+
+    /// <summary>Takes a placement; <see cref="NativeCallback.InterstitialShown"/> follows if one was shown.</summary>
+    public const string ShowInterstitial = "Reklame";
     public const string RecordEvent = "LogujBelezDogadjaj";
     public const string ShowToast = "ToastujPoruku";
     public const string AnnounceTrip = "OnemoguciResume";
@@ -22,12 +31,6 @@ public static class NativeMethod
     public const string ShareCodeRequest = "AskFriendsForCode";
     public const string ShareCode = "ShareMyCode";
     public const string LoadNativeLater = "UcitajNativeSaZakasnjenjem";
-
-    /// <summary>Takes the placement "other", "churn", or one that the native part named.</summary>
-    public const string ShowInterstitial = "Reklame";
-
-    /// <summary>Asks whether a rewarded video is ready.</summary>
-    public const string CheckVideo = "ProveraVideoReklama";
 }
 
 /// <summary>The callbacks that the native part may send to the game.</summary>
@@ -40,6 +43,16 @@ public static class NativeCallback
     public const string VersionName = "PosaljiTrenutnuVerzijuIgre";
     public const string TestHook = "PodesiZaTestiranje";
     public const string AdvertLayer = "Prikazan_Zastor";
+
+    /// <summary>"ima" when a rewarded video is ready.</summary>
+    public const string VideoChecked = "ProverioVideoReklame";
+    public const string VideoWatched = "OdgledaoVideoReklame";
+    public const string InterstitialShown = "PrikazaoInterstitialReklamu";
+
+    /// <summary>Asks for an interstitial at once, for the placement that it names.</summary>
+    public const string InterstitialNow = "ReklamePosleZastor";
+    public const string MuteForVideo = "UgasiZvukZaVideoReklame";
+    public const string UnmuteAfterVideo = "UpaliZvukZaVideoReklame";
     public const string AllowNotifications = "VratiDaMoguNotif";
     public const string SaveSlotsComing = "SnimiFajloveSaClauda";
     public const string SaveSlotsArrived = "SnimljeniSuFajloviSaClauda";

@@ -20,7 +20,11 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
     }
 
     /// <summary>Whatever ends the dialog, the next level-up may come.</summary>
-    protected override void Closed() => Home.LevelController.EnableLevelIncrementation();
+    protected override void Closed()
+    {
+        Home.LevelController.EnableLevelIncrementation();
+        Komunikacija.PrikaziInterstitalReklamu("LevelUp");
+    }
 
     protected override void Back() { }
 

@@ -127,6 +127,17 @@ enum InterfaceText
     AdvertSwingTitle = 156,
     AdvertSwing = 157,
     AdvertSwingAction = 158,
+    WatchVideoTitle = 170,
+    WatchVideoForSpin = 171,
+    WatchVideoForGift = 172,
+    DontRemind = 173,
+    WatchVideo = 174,
+    AfterShowerTitle = 175,
+    AfterMealTitle = 176,
+    AfterCareReward = 177,
+    HouseVideoSkip = 178,
+    HouseVideoLine = 179,
+    FreeSpin = 185,
 
     // Missions.
     MissionsTitle = 190,

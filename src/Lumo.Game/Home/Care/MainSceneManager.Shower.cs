@@ -4,7 +4,7 @@ namespace Lumo.Game;
 sealed partial class MainSceneManager
 {
     const string ShowerCollider = "ShowerCollider";
-    const float FirstShowerCheck = 0.3f, ShowerCheckPeriod = 1;
+    const float FirstShowerCheck = 0.3f, ShowerCheckPeriod = 1, AfterCareOfferDelay = 1;
 
     /// <summary>How long the water takes to fall from the shower head into the tub.</summary>
     const float WaterFallSeconds = 0.45f;
@@ -35,6 +35,7 @@ sealed partial class MainSceneManager
             StopWater();
             Restart(ref waterSounds, Drips());
             if (IsThereFoamOnTheDog()) ShowTutorial();
+            After(AfterCareOfferDelay, () => home.ScreenFlowController.OfferVideoAfterCare(AfterCare.Shower));
             return;
         }
 

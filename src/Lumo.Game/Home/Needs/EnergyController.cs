@@ -12,7 +12,10 @@ sealed partial class EnergyController(HomeScene home) : GameComponent
     public const int Pressing = 10;
 
     const int MostPointsAtOnce = 101, PointsForWashing = 15, PointsForTheToilet = 15, FunOfASwing = 3, CleanestBySoap = 60;
-    const float RefillSeconds = 7, RefillAStep = 0.5f;
+    const float RefillSeconds = 7, RefillAStep = 0.5f, AfterMealOfferDelay = 1;
+
+    /// <summary>A meal that fills hunger this far may be followed by the offer of a video.</summary>
+    const int AllFull = 99;
 
     /// <summary>Raised with the experience points that a piece of care has earned.</summary>
     public event Action<int>? EarnedPoints;
@@ -62,6 +65,9 @@ sealed partial class EnergyController(HomeScene home) : GameComponent
     {
         kitchenRoomEnergy += points;
         Pay(points);
+        if (kitchenRoomEnergy < AllFull || !Constants.allowAfterShowerDialog) return;
+        Constants.allowAfterShowerDialog = false;
+        After(AfterMealOfferDelay, () => home.ScreenFlowController.OfferVideoAfterCare(AfterCare.Meal));
     }
 
     public void AddSleepingEnergy(float points)

@@ -1,9 +1,12 @@
 namespace Lumo.Game;
 
-/// <summary>The home's sleep panel, which offers to wake the pet at once for diamonds.</summary>
-sealed class SkipSleepDialog(HomeScene home, Animator slider, Label timerTXT, Label numOfDiamonds)
+/// <summary>The home's sleep panel, which offers to wake the pet at once for diamonds, or for a video while one is ready.</summary>
+/// <param name="skipSleepVideo">The video's button, which stands in the place of <paramref name="wakeUpText"/>.</param>
+sealed class SkipSleepDialog(HomeScene home, Animator slider, Label timerTXT, Label numOfDiamonds, Node skipSleepVideo, Node wakeUpText)
     : SleepPanel(slider, home.Stage.CameraAnimator, timerTXT)
 {
+    public const string VideoButton = "SkipSleepVideoButton";
+
     /// <summary>The countdown is the time that sleep takes to cover the distance between its level and this one.</summary>
     const float RestedEnough = 25;
 
@@ -24,8 +27,22 @@ sealed class SkipSleepDialog(HomeScene home, Animator slider, Label timerTXT, La
 
     protected override void TimeIsUp() => home.MainSceneManager.SkippedSleepOnButton(EnergyController.Full);
 
+    /// <summary>A video may become ready while the panel is up.</summary>
+    protected override void Step()
+    {
+        base.Step();
+        wakeUpText.Shown = !(skipSleepVideo.Shown = Constants.imaVideoReklame);
+    }
+
     protected override void Clicked(string name)
     {
+        if (name == VideoButton)
+        {
+            SoundController.PlayInterfaceSound(Sound.Click);
+            Komunikacija.PustiVideoReklame(VideoType.SkipSleep);
+            return;
+        }
+
         if (name != "SkipSleepDiamondsButton") return;
         bool paid = home.CoinsController.CheckIfThereIsEnoughDiamondsAndBuy(Constants.cenaSkeepSleepPotiona);
         if (paid) TimeIsUp();

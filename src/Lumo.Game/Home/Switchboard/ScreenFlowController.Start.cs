@@ -17,6 +17,7 @@ sealed partial class ScreenFlowController
             home.MainSplash.Show();
         }
 
+        ResetVideoOffersOfADay();
         if (!PrefsStore.MarkOnce(PrefKey.FirstHomeTimesSet, "set")) return;
         PrefsStore.SetNow(PrefKey.ExitTime);
         PrefsStore.SetNow(PrefKey.DailyRewardTime);

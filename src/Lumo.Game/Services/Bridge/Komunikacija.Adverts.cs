@@ -41,9 +41,6 @@ sealed partial class Komunikacija
     /// <summary>The dialog form.</summary>
     public Node? nativeAdInterstitialDialog { private get; set; }
 
-    /// <summary>When the last interstitial or full-screen advert was shown, in seconds since the launch.</summary>
-    public float vremeZadnjePrikazaReklame { get; set; } = -100;
-
     public void PodesiAdTitleInterstitial(string text) => Constants.adtitleInterstitial = text;
 
     public void PodesiCallToActionInterstitial(string text) => Constants.adCalltoActionInterstitial = text;
@@ -74,34 +71,11 @@ sealed partial class Komunikacija
     /// <summary>Asks the native part to load its own native adverts a little later.</summary>
     public void UcitajNativeSaZakasnjenjem(string text) => PozoviEclipse(NativeMethod.LoadNativeLater, text);
 
-    /// <summary>Silences the game under an advert.</summary>
-    public void UgasiZvukZaVideoReklame()
-    {
-        if (Constants.muzika) World.Mixer.Volume = 0;
-    }
-
-    public void UpaliZvukZaVideoReklame()
-    {
-        if (Constants.muzika) World.Mixer.Volume = 1;
-    }
-
-    /// <summary>Asks for an interstitial, unless an advert was shown in the last 30 s.</summary>
-    /// <param name="placement">The asking screen, for the log.</param>
-    public void PrikaziInterstitalReklamu(string placement)
-    {
-        const float Gap = 30;
-        if (Time.Unscaled - vremeZadnjePrikazaReklame <= Gap) return;
-        Trace($"PrikaziInterstitalReklamu: {placement}");
-        Constants.moguNotifikacije = false;
-        PozoviEclipse(NativeMethod.ShowInterstitial, Constants.showChurnAd ? "churn" : "other");
-        Constants.showChurnAd = false;
-    }
-
     /// <summary>Shows the game's own full-screen advert, in one of its two forms, when the main loader holds one.</summary>
     public void PrikaziNativeFullScreen()
     {
         if (!Game.UnifiedNativeAdController.CheckUniNativeAd()) return;
-        vremeZadnjePrikazaReklame = (float)Time.Unscaled;
+        NoteAdvertShown();
         bool dialog = Random.Next(100) <= 50;
         nativeAdInterstitialDialog?.Shown = dialog;
         nativeAdInterstitial?.Shown = !dialog;
@@ -120,7 +94,7 @@ sealed partial class Komunikacija
     }
 
     /// <summary>Handles what the native part says of its adverts, and says whether that was such a callback.</summary>
-    bool ReceiveAdvert(string callback, string text)
+    bool ReceiveNativeAdvert(string callback, string text)
     {
         if (AdvertTexts.TryGetValue(callback, out var set)) set(Constants, text);
         else if (callback == NativeCallback.ShowNativeFullScreen) PrikaziNativeFullScreen();

@@ -33,7 +33,7 @@ sealed partial class Komunikacija
             case NativeCallback.AskForCode: AskForCode(); break;
             case NativeCallback.ShareCode: ShareCode(text); break;
             default:
-                if (!ReceiveAdvert(callback, text) && !Ignored.Contains(callback)) Unexpected(callback, text);
+                if (!ReceiveAdvert(callback, text) && !ReceiveNativeAdvert(callback, text) && !Ignored.Contains(callback)) Unexpected(callback, text);
                 break;
         }
     }

@@ -102,7 +102,7 @@ public sealed class NativeAdvertTests : IDisposable
         var home = Play.AtHome(sleep: 20);
         home.Game.Receive(NativeCallback.ShowNativeFullScreen, "");
         Assert.False(home.Wait(0.5).Sees("actionButton"));
-        Assert.Equal(-100, home.Game.Komunikacija.vremeZadnjePrikazaReklame);
+        Assert.True(home.Game.Komunikacija.VremenskaBlokadaReklama());
         home.Tap("BedRoom").Wait(1).Tap("BedroomLightsCollider").Wait(6);
         Assert.False(home.Sees(NativeAdBubble.Bubble));
         home.Dispose();
@@ -140,7 +140,9 @@ public sealed class NativeAdvertTests : IDisposable
         using var home = Play.AtHome();
         home.Game.Scenes.Load(SceneIndex.InBetween);
         home.UntilScene(SceneIndex.Home).Wait(1);
-        Assert.Equal(["sss"], home.Calls.Where(call => call.Method == NativeMethod.CheckVideo).Select(call => call.Arguments[0]));
+
+        // The video button and the gift box ask too, for their own place.
+        Assert.Single(home.Calls, call => call is { Method: NativeMethod.CheckVideo, Arguments: ["sss"] });
     }
 
     [Theory]

@@ -1,0 +1,72 @@
+namespace Lumo.Game;
+
+// Rewarded videos, and the hand-off of what a watched one pays.
+sealed partial class Komunikacija
+{
+    /// <summary>The type word of the video that was asked for last; empty once its reward has been handed out.</summary>
+    string tipVidea = "";
+
+    /// <summary>Asks whether a rewarded video is ready. The answer sets <see cref="Constants.imaVideoReklame"/> a little later.</summary>
+    /// <param name="place">One of <see cref="VideoPlace"/>.</param>
+    public void ProveriVideoReklame(string place) => PozoviEclipse(NativeMethod.CheckVideo, place);
+
+    /// <summary>Asks for a rewarded video. Its reward follows the last type asked for, when the native part says that it was watched.</summary>
+    /// <param name="type">One of <see cref="VideoType"/>.</param>
+    public void PustiVideoReklame(string type)
+    {
+        tipVidea = type;
+        if (type == VideoType.MiniGames) Constants.pustenVideoMiniIgre = true;
+        Constants.moguNotifikacije = false;
+        PozoviEclipse(NativeMethod.PlayVideo, type);
+
+        // These two are counted by the screen that asks, which knows more about why.
+        if (type is not (VideoType.SpinAgain or VideoType.Shop)) LogujBelezDogadjaj($"rw_{type}_start");
+    }
+
+    /// <summary>A video of this type was asked for last, and has not paid yet: it was left before its end, or it still plays.</summary>
+    public bool IsWaitingFor(string type) => tipVidea == type;
+
+    /// <summary>A video was watched to its end. A second report of the same one pays nothing more.</summary>
+    void OdgledaoVideoReklame()
+    {
+        if (tipVidea == "")
+        {
+            Log.LogWarning("A video was reported watched with none asked for; nothing is paid.");
+            return;
+        }
+
+        string type = tipVidea;
+        tipVidea = "";
+        if (Constants.highLtvDevice && Constants.buyerCountry) LogujBelezDogadjaj("device_high_ltv_buyer_rv_watched");
+        if (Constants.highLtvDevice) LogujBelezDogadjaj("device_high_ltv_world_rv_watched");
+        HandOut(type);
+        if (DoneEvent(type) is { } done) LogujBelezDogadjaj(done);
+    }
+
+    /// <summary>Gives the reward to the screen that asked for it, if that screen is still there.</summary>
+    void HandOut(string type)
+    {
+        var home = Game.Home?.MainSceneManager;
+        switch (type)
+        {
+            case VideoType.SkipSleep: home?.SkippedSleepOnButton(EnergyController.Full); break;
+
+            // The gift box and the home's video button pay a spin of the wheel of fortune, which the home does not have yet.
+            case VideoType.GiftBox: Constants.pustenVideoNaKutiju = true; break;
+        }
+    }
+
+    string? DoneEvent(string type) => type switch
+    {
+        VideoType.Food => "rw_hrana_done",
+        VideoType.DressUp => "rw_dressup_done",
+        VideoType.SkipSleep => "rw_skip_sleep_done",
+        VideoType.Shop => Constants.coinsShop ? "rw_shop_coins_done" : "rw_shop_diamonds_done",
+        VideoType.SpinAgain => "rw_spin_again_done",
+        VideoType.GiftBox => "rw_kutija_done",
+        VideoType.Button => "rw_dugme_done",
+        VideoType.LevelUp => "rw_level_up_done",
+        VideoType.TooTired => "rw_skip_sleep_dialog_done",
+        _ => null,
+    };
+}

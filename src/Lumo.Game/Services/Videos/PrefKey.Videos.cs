@@ -1,0 +1,16 @@
+namespace Lumo.Game;
+
+static partial class PrefKey
+{
+    public const string DontRemindButton = "DontRemind_gledajVideoNaDugme";
+    public const string DontRemindGift = "DontRemind_gledajVideoNaPoklon";
+
+    /// <summary>Its presence alone says that a don't-remind choice was made.</summary>
+    public const string DontRemindMark = "aaa";
+
+    public const string AfterShowerTime = "AfterShowerVideoTime", AfterShowerCount = "AfterShowerVideoTime_Counter";
+    public const string AfterMealTime = "AfterEatingVideoTime", AfterMealCount = "AfterEatingVideoTime_Counter";
+
+    /// <summary>The gift box has come down since the home opened.</summary>
+    public const string GiftLanded = "ballons";
+}
