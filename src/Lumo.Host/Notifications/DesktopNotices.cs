@@ -36,7 +36,8 @@ public sealed class DesktopNotices(Action flash, ILogger log, string? busAddress
 
         try
         {
-            return Notify(notice).Wait(Patience) ? true : throw new TimeoutException("The notification service did not answer.");
+            // On the thread pool, so that no caller's context is waited on by the very thread that holds it.
+            return Task.Run(() => Notify(notice)).Wait(Patience) ? true : throw new TimeoutException("The notification service did not answer.");
         }
         catch (Exception fault) when (fault is AggregateException or TimeoutException)
         {
@@ -80,6 +81,6 @@ public sealed class DesktopNotices(Action flash, ILogger log, string? busAddress
     {
         if (toldOfNoBus) return;
         toldOfNoBus = true;
-        log.LogInformation("Notifications flash the window, as the desktop's notification service cannot be reached: {Reason}", reason);
+        log.LogWarning("Notifications flash the window, as the desktop's notification service cannot be reached: {Reason}", reason);
     }
 }

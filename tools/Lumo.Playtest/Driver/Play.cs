@@ -36,6 +36,9 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
     /// <summary>The notifications that the player was shown, in the order that they fell due.</summary>
     public List<DueNotice> Shown { get; } = [];
 
+    /// <summary>Also shows each notification that falls due, as the desktop would.</summary>
+    public Action<DueNotice>? Notify { get; init; }
+
     /// <summary>The clips that began since the last start.</summary>
     public List<string> Clips { get; } = [];
 
@@ -80,7 +83,7 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
         Calls.Clear();
         Clips.Clear();
         held = false;
-        session = new(Folder, Resources, Clock, seed + 7919 * launches++, Log, Size.Aspect, SystemLanguage, new(Network, Open, Shown.Add));
+        session = new(Folder, Resources, Clock, seed + 7919 * launches++, Log, Size.Aspect, SystemLanguage, new(Network, Open, Show));
         session.Host.Called += (method, arguments) => Calls.Add((method, arguments));
         Game.Mixer.Started += Clips.Add;
         Game.AllowsTestHooks = true;
@@ -157,6 +160,12 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
     {
         session?.Dispose();
         Directory.Delete(Folder.Path, recursive: true);
+    }
+
+    void Show(DueNotice notice)
+    {
+        Shown.Add(notice);
+        Notify?.Invoke(notice);
     }
 
     bool Open(Uri link)
