@@ -15,16 +15,23 @@ public sealed class DesktopNotices(Action flash, ILogger log, string? busAddress
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     readonly string? address = busAddress ?? (OperatingSystem.IsLinux() ? Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") : null);
+    readonly Lock gate = new();
     DBusConnection? bus;
     bool toldOfNoBus;
 
-    /// <summary>Blocks until the service has answered, so call it off the game's thread.</summary>
+    /// <summary>Blocks until the service has answered, so call it off the game's thread. Notices are shown one at a time.</summary>
     public void Show(DueNotice notice)
     {
-        if (!ShowOnBus(notice)) flash();
+        lock (gate)
+        {
+            if (!ShowOnBus(notice)) flash();
+        }
     }
 
-    public void Dispose() => bus?.Dispose();
+    public void Dispose()
+    {
+        lock (gate) bus?.Dispose();
+    }
 
     bool ShowOnBus(DueNotice notice)
     {

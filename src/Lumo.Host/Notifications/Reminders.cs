@@ -56,12 +56,13 @@ sealed class Reminders(Desk desk, Action<DueNotice> show)
     public void DeliverDue()
     {
         var now = desk.Game.Clock.GetUtcNow();
-        List<ScheduledNotice> due = [];
-        Change(waiting =>
+        List<ScheduledNotice> due;
+        lock (gate)
         {
-            due = [.. waiting.Where(pending => pending.Due <= now).OrderBy(pending => pending.Due)];
-            waiting.RemoveAll(due.Contains);
-        });
+            due = [.. Loaded().Waiting.Where(pending => pending.Due <= now).OrderBy(pending => pending.Due)];
+            if (due.Count > 0) Change(waiting => waiting.RemoveAll(due.Contains));
+        }
+
         foreach (var pending in due) show(new(Title, pending.Text, pending.Icon));
     }
 
