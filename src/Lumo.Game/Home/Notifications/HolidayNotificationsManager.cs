@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumo.Game;
 
 static partial class PrefKey
@@ -97,7 +99,7 @@ sealed class HolidayNotificationsManager : GameComponent
         Trace("=======================");
         Komunikacija.PozoviEclipse(
             NativeMethod.ScheduleHoliday, text, notificationSo.notificationName, Codes.GetValueOrDefault(language, "EN"),
-            seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), imagePath, Words.Of(i + FirstId));
+            seconds.ToString(CultureInfo.InvariantCulture), imagePath, Words.Of(i + FirstId));
     }
 
     /// <summary>Fetches the icons that are not here yet, side by side. One that fails is tried again at the next start.</summary>
