@@ -14,7 +14,8 @@ public sealed class DesktopNotices(Action flash, ILogger log, string? busAddress
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    readonly string? address = busAddress ?? (OperatingSystem.IsLinux() ? Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") : null);
+    readonly string? address =
+        busAddress ?? (OperatingSystem.IsLinux() ? Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") : null);
     readonly Lock gate = new();
     DBusConnection? bus;
     bool toldOfNoBus;
@@ -44,7 +45,8 @@ public sealed class DesktopNotices(Action flash, ILogger log, string? busAddress
         try
         {
             // On the thread pool, so that no caller's context is waited on by the very thread that holds it.
-            return Task.Run(() => Notify(notice)).Wait(Patience) ? true : throw new TimeoutException("The notification service did not answer.");
+            bool answered = Task.Run(() => Notify(notice)).Wait(Patience);
+            return answered ? true : throw new TimeoutException("The notification service did not answer.");
         }
         catch (Exception fault) when (fault is AggregateException or TimeoutException)
         {
@@ -71,7 +73,8 @@ public sealed class DesktopNotices(Action flash, ILogger log, string? busAddress
     static MessageBuffer NotifyCall(DBusConnection bus, DueNotice notice)
     {
         using var writer = bus.GetMessageWriter();
-        writer.WriteMethodCallHeader(destination: Service, path: ObjectPath, @interface: Service, member: "Notify", signature: "susssasa{sv}i");
+        writer.WriteMethodCallHeader(
+            destination: Service, path: ObjectPath, @interface: Service, member: "Notify", signature: "susssasa{sv}i");
         writer.WriteString("Lumo");
         writer.WriteUInt32(0);
         writer.WriteString(notice.Icon);

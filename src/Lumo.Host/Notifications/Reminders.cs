@@ -38,7 +38,7 @@ sealed class Reminders(Desk desk, Action<DueNotice> show)
         if (!int.TryParse(id, CultureInfo.InvariantCulture, out int number) ||
             !long.TryParse(seconds, CultureInfo.InvariantCulture, out long delay) || delay < 0)
         {
-            desk.Game.Log.LogWarning("A notification with the id \"{Id}\" in \"{Seconds}\" seconds makes no sense, and is left out.", id, seconds);
+            desk.Game.Log.LogWarning("A notification with the id \"{Id}\" in \"{Seconds}\" seconds is left out.", id, seconds);
             return;
         }
 

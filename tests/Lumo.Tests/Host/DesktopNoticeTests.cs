@@ -41,12 +41,18 @@ public sealed class DesktopNoticeTests : IAsyncLifetime
         int flashes = 0;
         var log = new PlayLog();
         using var notices = new DesktopNotices(() => flashes++, log, address);
-        using var play = Play.AtHome(fun: 100, hunger: 0, cleanliness: 100, toilet: 100, sleep: 100, on: new Play { Notify = notices.Show });
+        var hungry = new Play { Notify = notices.Show };
+        using var play = Play.AtHome(fun: 100, hunger: 0, cleanliness: 100, toilet: 100, sleep: 100, on: hungry);
         play.Pause().Away(61).Wait(0.1);
 
         Assert.True(shown.TryTake(out var notice, TimeSpan.FromSeconds(30)), string.Join(" ", log.Warnings));
         Assert.Equal(("Lumo", "Lumo", ""), (notice.App, notice.Title, notice.Icon));
-        Assert.Contains(notice.Body, new[] { "\U0001F374 My tummy is rumbling! Is it snack time yet?\U0001F431 ", "\U0001F41F Something smells yummy, and my tummy wants some! Will you feed me?\U0001F63A " });
+        string[] either =
+        [
+            "\U0001F374 My tummy is rumbling! Is it snack time yet?\U0001F431 ",
+            "\U0001F41F Something smells yummy, and my tummy wants some! Will you feed me?\U0001F63A ",
+        ];
+        Assert.Contains(notice.Body, either);
         Assert.Equal(0, flashes);
     }
 

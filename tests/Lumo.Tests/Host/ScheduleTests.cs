@@ -12,12 +12,14 @@ public sealed class ScheduleTests
         play.Kill();
 
         var notices = new List<DueNotice>();
-        using (var host = new DesktopHost(play.Folder, new(), play.SystemLanguage, new(() => throw new InvalidOperationException(), _ => false, notices.Add)))
+        var outside = new Outside(() => throw new InvalidOperationException(), _ => false, notices.Add);
+        using (var host = new DesktopHost(play.Folder, new(), play.SystemLanguage, outside))
         {
-            var game = new LumoGame(new(Play.Resources, new(play.Folder, play.Log), play.Clock, 1, play.Log, play.Size.Aspect), play.Folder, host);
+            var setup = new WorldSetup(Play.Resources, new(play.Folder, play.Log), play.Clock, 1, play.Log, play.Size.Aspect);
+            var game = new LumoGame(setup, play.Folder, host);
             host.Serve(game);
             Assert.Equal(scheduled, host.Notifications.Select(notice => (notice.Id, notice.Holiday, notice.Text)));
-            Assert.Contains(scheduled, notice => notice is { Id: 104, Holiday: false } && notice.Text.Contains("tummy", StringComparison.Ordinal));
+            Assert.Contains(scheduled, notice => notice is (104, false, var text) && text.Contains("tummy", StringComparison.Ordinal));
 
             play.Clock.Local += TimeSpan.FromMinutes(2);
             host.DeliverDueNotifications();

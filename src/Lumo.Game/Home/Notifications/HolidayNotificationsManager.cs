@@ -105,7 +105,8 @@ sealed class HolidayNotificationsManager : GameComponent
     /// <summary>Fetches the icons that are not here yet, side by side. One that fails is tried again at the next start.</summary>
     void DownloadLargeIcons()
     {
-        if (Game.Platform.Web.HolidayIconsUrl is not { Length: > 0 } folder || !Uri.TryCreate(folder, UriKind.Absolute, out var root)) return;
+        string folder = Game.Platform.Web.HolidayIconsUrl;
+        if (folder == "" || !Uri.TryCreate(folder, UriKind.Absolute, out var root)) return;
         for (int i = 0; i < notificationSos.Length; i++)
         {
             for (int j = 0; j < notificationSos[i].imageURL.Length; j++)
@@ -124,7 +125,11 @@ sealed class HolidayNotificationsManager : GameComponent
         Game.Platform.Web.Get(url, answer =>
         {
             // Only a picture that the notification service can show is kept, so nothing else is ever stored under an icon's name.
-            if (answer.Error is null && !answer.Body.AsSpan().StartsWith(PngSignature)) answer = WebAnswer.Failure("It is not a PNG picture.");
+            if (answer.Error is null && !answer.Body.AsSpan().StartsWith(PngSignature))
+            {
+                answer = WebAnswer.Failure("It is not a PNG picture.");
+            }
+
             if (answer.Error is not null)
             {
                 Log.LogWarning("Error downloading {Name}: {Reason}", nameOfPhoto, answer.Error);

@@ -54,7 +54,7 @@ sealed partial class NotificationController
 
     static int AtLeastAMinute(int seconds) => seconds < LeastDelay ? seconds + LeastDelay : seconds;
 
-    /// <summary>A delay within half an hour of the path's kept one is pushed back by half an hour; any other becomes the kept one.</summary>
+    /// <summary>A delay within half an hour of the path's kept one is pushed back by half an hour; any other is kept.</summary>
     /// <param name="counter">How many the path has scheduled before.</param>
     static int Spaced(int counter, ref int kept, int seconds)
     {

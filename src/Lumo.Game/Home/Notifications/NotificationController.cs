@@ -30,8 +30,10 @@ sealed partial class NotificationController(EnergyController energyController) :
         var periods = energyController.Periods;
         (secondsForDecreasingSleepingRoom, secondsForIncreasingSleepingRoom) =
             (periods.secondsForDecreasingSleepingRoom, periods.secondsForIncreasingSleepingRoom);
-        (secondsForDecreasingLivingRoom, secondsForDecreasingKitchen) = (periods.secondsForDecreasingLivingRoom, periods.secondsForDecreasingKitchen);
-        (secondsForDecreasingBathroom, secondsForDecreasingToilet) = (periods.secondsForDecreasingBathRoom, periods.secondsForDecreasingToiletRoom);
+        (secondsForDecreasingLivingRoom, secondsForDecreasingKitchen) =
+            (periods.secondsForDecreasingLivingRoom, periods.secondsForDecreasingKitchen);
+        (secondsForDecreasingBathroom, secondsForDecreasingToilet) =
+            (periods.secondsForDecreasingBathRoom, periods.secondsForDecreasingToiletRoom);
 
         Trace($"Notifications: {Constants.moguNotifikacije}");
         Trace($"Notifications allowed: {Constants.notifDozvojene}");
@@ -97,7 +99,7 @@ sealed partial class NotificationController(EnergyController energyController) :
         return picks;
     }
 
-    /// <summary>A call-back notification, while the bridge has armed it. Its welcome-back key makes the next start greet the player.</summary>
+    /// <summary>A call-back notification, while the bridge has armed it. Its welcome-back key makes the next start greet.</summary>
     void RegisterCallBack(int number, int text, int seconds, int id, string welcomeKey, string welcome)
     {
         if (!PrefsStore.HasKey(PrefKey.ChurnNotification(number))) return;

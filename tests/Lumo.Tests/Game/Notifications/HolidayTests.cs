@@ -59,7 +59,7 @@ public sealed class HolidayTests
     public void A_pause_at_home_schedules_the_holidays_ahead_in_english_and_the_players_switch_stops_it()
     {
         using var play = Play.AtHome();
-        var call = play.Pause().Calls.Single(call => call.Method == NativeMethod.ScheduleHoliday && call.Arguments[1] == "Day_of_Happiness");
+        var call = play.Pause().Calls.Single(call => call is (NativeMethod.ScheduleHoliday, [_, "Day_of_Happiness", ..]));
         string text = play.Game.Texts.Files.Look(new("HolidayNotifications/", 3), Language.English).Text;
         string icon = play.Folder.PathOf("CustomNotificationPhotos/notiflargeico_3_0.png");
         Assert.Equal([text, "Day_of_Happiness", "EN", call.Arguments[3], icon, "1003"], call.Arguments);
@@ -92,8 +92,10 @@ public sealed class HolidayTests
                 using var client = await server.AcceptSocketAsync();
                 var request = new byte[4096];
                 string line = Encoding.ASCII.GetString(request, 0, await client.ReceiveAsync(request));
-                byte[] body = line.Contains("/icons/new-year.png", StringComparison.Ordinal) ? png : Encoding.ASCII.GetBytes("<html>no</html>");
-                await client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+                bool known = line.Contains("/icons/new-year.png", StringComparison.Ordinal);
+                byte[] body = known ? png : Encoding.ASCII.GetBytes("<html>no</html>");
+                string head = $"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+                await client.SendAsync(Encoding.ASCII.GetBytes(head));
                 await client.SendAsync(body);
             }
         });

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml.Linq;
 
 namespace Lumo.Tests;
 
@@ -50,11 +51,11 @@ public sealed class ReminderTests
             [FireTime(armed, 120), FireTime(armed, 121), FireTime(armed, 122)],
             new CloseTimes());
         Assert.All(Labels(armed), label => Assert.Matches("^text_[B-G]$|^undefined$", label));
-        Assert.Equal((3, "welcomeBack1", "welcomeBack2"), (Labels(armed).Length, Stored(armed, "WelcomeBackDialog"), Stored(armed, "WelcomeBackDialog2")));
+        Assert.Equal((3, "welcomeBack1", "welcomeBack2"), (Labels(armed).Length, Welcome(armed, ""), Welcome(armed, "2")));
 
         using var unarmed = Play.AtHome();
         Assert.DoesNotContain(unarmed.Pause().Session.Host.Notifications, notice => notice.Id is >= 120 and <= 122);
-        Assert.Equal((0, null, null), (Labels(unarmed).Length, Stored(unarmed, "WelcomeBackDialog"), Stored(unarmed, "WelcomeBackDialog2")));
+        Assert.Equal((0, null, null), (Labels(unarmed).Length, Welcome(unarmed, ""), Welcome(unarmed, "2")));
         Assert.Equal(4, unarmed.Session.Host.Notifications.Count(notice => !notice.Holiday));
     }
 
@@ -72,19 +73,36 @@ public sealed class ReminderTests
         Assert.Equal([NativeMethod.CancelNotifications], play.Calls.Select(call => call.Method));
     }
 
+    [Fact]
+    public void Every_text_that_a_reminder_may_carry_has_its_words_and_emoji_and_every_emoji_decodes()
+    {
+        using var file = Play.Resources.Open("texts/Emoji/Emoji.xml");
+        var emoji = XElement.Load(file).Elements().Select(entry => Uri.UnescapeDataString(entry.Value.Replace("\\x", "%"))).ToList();
+        Assert.Equal(Enum.GetValues<EmojiType>().Length, emoji.Count);
+        Assert.All(emoji, decoded => Assert.True(decoded.Length is 1 or 2 && !decoded.Contains('%') && decoded != "\uFFFD", decoded));
+
+        var records = Play.Resources.Table<Emotikoni[]>("notification-emoji");
+        using var play = new Play().Start();
+        var words = Enumerable.Range(0, 31).Select(n => play.Game.Texts.Files.Look(new(TextEntry.Notifications, n), Language.English).Text);
+        Assert.Equal(31, records.Length);
+        Assert.All(words, text => Assert.NotEqual("", text));
+    }
+
     static DateTime Time(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 
     static DateTime FireTime(Play play, int id)
     {
         var notices = play.Session.Host.Notifications.Where(notice => !notice.Holiday).ToList();
-        var notice = notices.Find(notice => notice.Id == id) ?? throw new PlayFailure($"expected {id}, found [{string.Join(", ", notices.Select(notice => notice.Id))}].");
+        var notice = notices.Find(notice => notice.Id == id)
+            ?? throw new PlayFailure($"expected {id}, found [{string.Join(", ", notices.Select(notice => notice.Id))}].");
         return TimeZoneInfo.ConvertTime(notice.Due, play.Clock.LocalTimeZone).DateTime;
     }
 
     static string[] Labels(Play play) =>
         [.. play.Calls.Where(call => call.Method == NativeMethod.CallBackLabel).Select(call => call.Arguments[0])];
 
-    static string? Stored(Play play, string key) => play.PrefsStore.HasKey(key) ? play.PrefsStore.GetString(key) : null;
+    static string? Welcome(Play play, string number) =>
+        play.PrefsStore.HasKey("WelcomeBackDialog" + number) ? play.PrefsStore.GetString("WelcomeBackDialog" + number) : null;
 
     sealed class CloseTimes : IEqualityComparer<DateTime>
     {
