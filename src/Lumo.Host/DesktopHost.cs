@@ -49,7 +49,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
         desk = new(game, folder, settings, screens, toasts);
         (links, sharing) = (new(desk, outside.OpenLink), new(desk));
         (BackEnd, GameServices) = (new LocalBackEnd(desk), new LocalGameServices(desk));
-        reminders = new(desk, outside.Notify);
+        reminders = new(desk, outside.Notify ?? (_ => { }));
         game.Front.Add(
             Screen.Canvas("Host", CanvasOrder.Host, new Node("NativeScreens").With(screens)),
             Screen.Canvas("Messages", CanvasOrder.Toasts, new Node("Toasts").With(toasts)));

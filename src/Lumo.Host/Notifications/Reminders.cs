@@ -17,10 +17,11 @@ sealed class Reminders(Desk desk, Action<DueNotice> show)
 
     static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
 
-    readonly Lock gate = new();
+    readonly Lock gate = new(), writing = new();
     readonly JsonFile<Schedule> file = new(desk.Folder, FileName, desk.Game.Log);
     Schedule? schedule;
     Timer? clock;
+    bool unsaved, stopped;
 
     /// <summary>The notifications that are still to come.</summary>
     public IReadOnlyList<ScheduledNotice> Waiting
@@ -69,8 +70,15 @@ sealed class Reminders(Desk desk, Action<DueNotice> show)
     /// <summary>Looks for what has fallen due every second, off the game's thread, as a minimised game takes no steps.</summary>
     public void Start() => clock ??= new(_ => DeliverDue(), null, Tick, Tick);
 
-    public void Stop() => clock?.Dispose();
+    /// <summary>Stops looking, and returns once the schedule is on disk.</summary>
+    public void Stop()
+    {
+        clock?.Dispose();
+        Save();
+        stopped = true;
+    }
 
+    /// <summary>The file is written off the game's thread, as a pause schedules many at once.</summary>
     void Change(Action<List<ScheduledNotice>> change)
     {
         lock (gate)
@@ -79,7 +87,25 @@ sealed class Reminders(Desk desk, Action<DueNotice> show)
             change(schedule!.Waiting);
 
             // A cancellation of nothing, as at every resume, costs no write.
-            if (before != 0 || schedule.Waiting.Count != 0) desk.TryFiles(() => file.Write(schedule));
+            if (unsaved || (before == 0 && schedule.Waiting.Count == 0)) return;
+            unsaved = true;
+        }
+
+        Task.Run(Save);
+    }
+
+    void Save()
+    {
+        lock (writing)
+        {
+            Schedule copy;
+            lock (gate)
+            {
+                if (!unsaved || stopped) return;
+                (copy, unsaved) = (new() { Waiting = [.. schedule!.Waiting] }, false);
+            }
+
+            desk.TryFiles(() => file.Write(copy));
         }
     }
 

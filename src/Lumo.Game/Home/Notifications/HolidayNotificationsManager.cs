@@ -140,7 +140,9 @@ sealed class HolidayNotificationsManager : GameComponent
             {
                 try
                 {
-                    Photos.Write(nameOfPhoto + ".png", answer.Body);
+                    // Written aside first, so that an icon that is there is whole.
+                    Photos.Write(nameOfPhoto + ".part", answer.Body);
+                    Photos.Rename(nameOfPhoto + ".part", nameOfPhoto + ".png");
                 }
                 catch (Exception fault) when (DataFolder.IsRefusal(fault))
                 {

@@ -97,7 +97,7 @@ public sealed class BridgeTests : IDisposable
 
     LumoGame Launch()
     {
-        host = new(play.Folder, new(), play.SystemLanguage, new(() => throw new InvalidOperationException("No network is needed."), _ => false, _ => { }));
+        host = new(play.Folder, new(), play.SystemLanguage, new(() => throw new InvalidOperationException("No network is needed."), _ => false));
         var setup = new WorldSetup(Play.Resources, new(play.Folder, play.Log), play.Clock, 1, play.Log, play.Size.Aspect);
         var game = new LumoGame(setup, play.Folder, new SilentPart(host));
         host.Serve(game);
