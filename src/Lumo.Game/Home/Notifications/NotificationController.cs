@@ -8,7 +8,7 @@ sealed partial class NotificationController(EnergyController energyController) :
 {
     const int TenDays = 864_000, TwoWeeks = 1_209_600, AMonth = 2_592_000;
 
-    /// <summary>The texts of the call-back notifications; the first may not be the second of them.</summary>
+    /// <summary>The texts of the call-back notifications. The first to be sent is never 25: a draw of it becomes 24.</summary>
     readonly int[] shownNotifications = [24, 25, 26, 27, 28, 29, 30];
 
     Emojis emojisInstance = null!;
@@ -18,8 +18,6 @@ sealed partial class NotificationController(EnergyController energyController) :
     int energyLivingRoom, energyKitchen, energyBathroom;
     int secondsForDecreasingSleepingRoom, secondsForIncreasingSleepingRoom, secondsForDecreasingLivingRoom;
     int secondsForDecreasingKitchen, secondsForDecreasingBathroom, secondsForDecreasingToilet;
-
-    int firstPredictionNotif, secondPredictionNotif, thirdPredictionNotif;
 
     /// <summary>Cancels what is pending and, when notifications are allowed, schedules a fresh set.</summary>
     public void RegisterAllNotifications()
@@ -45,10 +43,10 @@ sealed partial class NotificationController(EnergyController energyController) :
         RegisterFinalNotificationWithoutCondition(Pick(2, 3), TwoWeeks, 102);
         RegisterFinalNotificationWithoutCondition(Pick(4, 5), AMonth, 103);
         RegisterFinalNotificationWithoutCondition(1, TenDays, 101);
-        (firstPredictionNotif, secondPredictionNotif, thirdPredictionNotif) = NotificationToShow();
-        RegisterCallBack(1, firstPredictionNotif, 3600, 120, PrefKey.FirstCallBackSent, "welcomeBack1");
-        RegisterCallBack(2, secondPredictionNotif, 86_400, 121, PrefKey.SecondCallBackSent, "welcomeBack2");
-        RegisterCallBack(3, thirdPredictionNotif, 345_600, 122, PrefKey.SecondCallBackSent, "welcomeBack2");
+        var (first, second, third) = NotificationToShow();
+        RegisterCallBack(1, first, 3600, 120, PrefKey.FirstCallBackSent, "welcomeBack1");
+        RegisterCallBack(2, second, 86_400, 121, PrefKey.SecondCallBackSent, "welcomeBack2");
+        RegisterCallBack(3, third, 345_600, 122, PrefKey.SecondCallBackSent, "welcomeBack2");
     }
 
     /// <summary>Has the native part cancel every notification that it holds.</summary>
