@@ -106,7 +106,7 @@ sealed class HolidayNotificationsManager : GameComponent
     void DownloadLargeIcons()
     {
         string folder = Game.Platform.Web.HolidayIconsUrl;
-        if (folder == "" || !Uri.TryCreate(folder, UriKind.Absolute, out var root)) return;
+        if (folder == "" || !Uri.TryCreate(folder.TrimEnd('/') + "/", UriKind.Absolute, out var root)) return;
         for (int i = 0; i < notificationSos.Length; i++)
         {
             for (int j = 0; j < notificationSos[i].imageURL.Length; j++)

@@ -100,7 +100,7 @@ public sealed class HolidayTests
             }
         });
 
-        using var play = Play.AtHome(on: new Play().Setting("holidayIcons", $"http://{server.LocalEndpoint}/icons/"));
+        using var play = Play.AtHome(on: new Play().Setting("holidayIcons", $"http://{server.LocalEndpoint}/icons"));
         await serving.WaitAsync(TimeSpan.FromMinutes(1));
         var photos = new DataFolder(play.Folder.PathOf("CustomNotificationPhotos"));
         play.Until(() => photos.Exists("notiflargeico_0_0.png"));
