@@ -42,7 +42,7 @@ suite() {
   fi
 }
 
-need_packages "${game_packages[@]}" xvfb xdotool
+need_packages "${game_packages[@]}" xvfb xdotool dbus
 
 # In a shell of its own, as a failed build leaves the one that it is in.
 build_all() (build Lumo.slnx)

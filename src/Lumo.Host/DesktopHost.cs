@@ -19,6 +19,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     Links links = null!;
     Sharing sharing = null!;
     HouseVideo videos = null!;
+    Reminders reminders = null!;
 
     /// <summary>Raised with every call that the game makes, before it is served.</summary>
     public event Action<string, string[]>? Called;
@@ -40,6 +41,9 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
 
     public bool IsOnline => !settings.Offline;
 
+    /// <summary>The notifications that are scheduled and not yet shown.</summary>
+    public IReadOnlyList<ScheduledNotice> Notifications => reminders.Waiting;
+
     /// <summary>Joins the game that it serves, and lays its own screens over the game's.</summary>
     public void Serve(LumoGame served)
     {
@@ -49,6 +53,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
         (links, sharing) = (new(desk, outside.OpenLink), new(desk));
         videos = new(desk);
         (BackEnd, GameServices, Adverts) = (new LocalBackEnd(desk), new LocalGameServices(desk), new HouseAdverts(desk));
+        reminders = new(desk, outside.Notify ?? (_ => { }));
         game.Front.Add(
             Screen.Canvas("Host", CanvasOrder.Host, new Node("NativeScreens").With(screens)),
             Screen.Canvas("Messages", CanvasOrder.Toasts, new Node("Toasts").With(toasts)));
@@ -74,14 +79,26 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
             case NativeMethod.SharePicture or NativeMethod.SharePictureFacebook or NativeMethod.SharePictureInstagram:
                 sharing.SharePicture(arguments[0]);
                 break;
+            case NativeMethod.ScheduleNotification: reminders.Add(holiday: false, arguments[1], arguments[0], arguments[2]); break;
+            case NativeMethod.CallBackLabel: events.Append($"{game.Clock.GetLocalNow():O} callback_notification {arguments[0]}"); break;
+            case NativeMethod.CancelNotifications: reminders.Cancel(holiday: false); break;
+            case NativeMethod.ScheduleHoliday: reminders.Add(holiday: true, arguments[5], arguments[0], arguments[3], arguments[4]); break;
+            case NativeMethod.CancelHolidays: reminders.Cancel(holiday: true); break;
             case NativeMethod.SharePictureTwitter:
                 sharing.SharePicture(arguments[0], game.Komunikacija.WithLink(InterfaceText.SharePictureText));
                 break;
         }
     }
 
+    /// <summary>Shows each notification when it falls due, from now on; a game in a test shows them only when told.</summary>
+    public void DeliverNotifications() => reminders.Start();
+
+    /// <summary>Shows the notifications that have fallen due.</summary>
+    public void DeliverDueNotifications() => reminders.DeliverDue();
+
     public void Dispose()
     {
+        reminders?.Stop();
         events.Dispose();
         web.Dispose();
     }

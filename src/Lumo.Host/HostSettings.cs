@@ -36,6 +36,9 @@ public sealed record HostSettings
     /// <summary>What is fetched to see whether the internet can be reached; when empty, it can unless <see cref="Offline"/>.</summary>
     public string ProbeUrl { get; init; } = "";
 
+    /// <summary>The address of the folder that holds the holidays' notification icons, as PNG files; empty for none.</summary>
+    public string HolidayIcons { get; init; } = "";
+
     public Dictionary<string, bool> RemoteFlags { get; init; } = [];
 
     /// <summary>A full path, or one from the data folder.</summary>

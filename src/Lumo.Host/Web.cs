@@ -13,6 +13,8 @@ public sealed class Web(HostSettings settings, Func<HttpMessageHandler> network,
 
     public string VersionUrl => settings.VersionUrl;
 
+    public string HolidayIconsUrl => settings.HolidayIcons;
+
     public void Get(string url, Action<WebAnswer> answered)
     {
         void Answer(WebAnswer answer) => post(() => answered(answer));

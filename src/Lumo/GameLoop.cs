@@ -22,6 +22,7 @@ sealed class GameLoop(Window window, Renderer renderer, Speakers? speakers, Worl
         while (true)
         {
             events.Take();
+            window.Attend();
             if (events.CloseRequested || world.WantsToQuit) return;
             speakers?.Follow(silent: world.IsPaused);
             if (world.IsPaused)

@@ -45,19 +45,22 @@ static class Launcher
         var resources = Resources.Near(AppContext.BaseDirectory);
         var painter = new Painter(resources, log);
         float aspect = size?.Aspect ?? WindowSize.UsualAspect;
-        var outside = new Outside(() => new SocketsHttpHandler { UseCookies = false }, Browser.Open);
+        Window? shown = null;
+        using var notices = new DesktopNotices(() => shown?.RequestAttention(), log);
+        var outside = new Outside(() => new SocketsHttpHandler { UseCookies = false }, Browser.Open, notices.Show);
 
         // The drawing library and the game both take a while to wake, so they do it while the window opens.
         var icon = Task.Run(() => painter.Pixels(Icon, Window.IconSide));
         var starting = Task.Run(() =>
             new GameSession(folder, resources, clock, (int)clock.GetUtcNow().Ticks, log, aspect, CultureInfo.CurrentUICulture, outside));
 
-        using var window = Window.Open(size);
+        using var window = shown = Window.Open(size);
         using var renderer = new Renderer(Window.FindFunction, painter, resources, log);
         using var session = starting.GetAwaiter().GetResult();
         using var speakers = new Speakers(session.Game.Mixer, resources, log);
         using PosixSignalRegistration interrupt = CloseOn(PosixSignal.SIGINT), terminate = CloseOn(PosixSignal.SIGTERM), hangUp = CloseOn(PosixSignal.SIGHUP);
         window.SetIcon(icon.Result);
+        session.Host.DeliverNotifications();
 
         new GameLoop(window, renderer, speakers, session.Game, clock).Run(watch);
         session.Game.Quit();

@@ -6,10 +6,12 @@ static class HomePlays
     {
         /// <summary>A player who is past the tutorial, in a home that has just opened with these needs.</summary>
         /// <param name="store">Whatever else was stored before the launch.</param>
+        /// <param name="at">The wall clock's time at the launch.</param>
+        /// <param name="on">A play that is set up already, to launch instead of a new one.</param>
         public static Play AtHome(
             int fun = 60, int hunger = 80, int cleanliness = 50, float toilet = 30, float sleep = 40,
-            int coins = 1600, int diamonds = 80, int seed = 1, Action<PrefsStore>? store = null) =>
-            new Play(seed).Store(prefs =>
+            int coins = 1600, int diamonds = 80, int seed = 1, Action<PrefsStore>? store = null, DateTime? at = null, Play? on = null) =>
+            (on ?? new Play(seed) { Clock = { Local = at ?? new SimulatedClock().Local } }).Store(prefs =>
             {
                 foreach (string key in new[] { PrefKey.IntroStarted, PrefKey.TutorialStarted, PrefKey.VariantChosen, "LevelUpAfeterTutorial" })
                 {

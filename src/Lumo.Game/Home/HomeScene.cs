@@ -17,6 +17,7 @@ sealed partial class HomeScene
         CoinsController = new();
         ScreenFlowController = new(this);
         MainSceneManager = new(this);
+        NotificationController = new(EnergyController);
 
         CoinsController.Show(Hud.CoinsText, Hud.DiamondsText);
         Hud.Overlay.Add(
@@ -44,6 +45,8 @@ sealed partial class HomeScene
             Holding(FullScreenController),
             Holding(ScreenFlowController),
             Holding(new RetentionCheck()),
+            new Node("Notifications").With(new Emojis(), NotificationController),
+            Holding(new HolidayNotificationsManager()),
             Screen.Canvas("mainSplash", CanvasOrder.Transition, LoadingViews.Splash(out var pictures)).Hidden()
                 .With(new MainSceneSplashScreen(pictures, turnOffDelay: 0.5f)).As(out var splash),
             LoadingViews.Transition(out var transition),
@@ -84,6 +87,8 @@ sealed partial class HomeScene
     public MainSceneManager MainSceneManager { get; }
 
     public EnergyController EnergyController { get; }
+
+    public NotificationController NotificationController { get; }
 
     public CoinsController CoinsController { get; }
 

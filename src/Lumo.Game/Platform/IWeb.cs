@@ -12,6 +12,9 @@ public interface IWeb
     /// <summary>The address of the document that names the newest version; empty when there is none.</summary>
     string VersionUrl { get; }
 
+    /// <summary>The address of the folder that holds the holidays' icons; empty when they are not fetched.</summary>
+    string HolidayIconsUrl { get; }
+
     void Get(string url, Action<WebAnswer> answered);
 
     /// <summary>Finds out whether the internet can really be reached.</summary>

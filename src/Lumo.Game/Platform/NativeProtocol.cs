@@ -31,6 +31,16 @@ public static class NativeMethod
     public const string ShareCodeRequest = "AskFriendsForCode";
     public const string ShareCode = "ShareMyCode";
     public const string LoadNativeLater = "UcitajNativeSaZakasnjenjem";
+
+    /// <summary>Takes a text, an id and a delay in seconds; a later one with the same id stands in its place.</summary>
+    public const string ScheduleNotification = "NotifikacijaStandardna";
+
+    /// <summary>Names which text a call-back notification carries.</summary>
+    public const string CallBackLabel = "PredictionNotifikacija";
+
+    /// <summary>Takes a text, the occasion's name, a language code, a delay in seconds, an icon's path and an id.</summary>
+    public const string ScheduleHoliday = "HolidayNotification";
+    public const string CancelHolidays = "CancelAllHolidayNotifications";
 }
 
 /// <summary>The callbacks that the native part may send to the game.</summary>

@@ -16,6 +16,7 @@ sealed unsafe class Window : IDisposable
     readonly SDL_GLContextState* context;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool showsHand, acceptsText;
+    volatile bool attentionWanted;
 
     Window(WindowSize size)
     {
@@ -91,6 +92,17 @@ sealed unsafe class Window : IDisposable
     {
         if (wanted != showsHand) SDL_SetCursor(wanted ? hand : SDL_GetDefaultCursor());
         showsHand = wanted;
+    }
+
+    /// <summary>Asks for the player's attention at the next look at the window. Any thread may ask.</summary>
+    public void RequestAttention() => attentionWanted = true;
+
+    /// <summary>Flashes the window in the task bar until it has the focus, if that was asked for.</summary>
+    public void Attend()
+    {
+        if (!attentionWanted) return;
+        attentionWanted = false;
+        SDL_FlashWindow(handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
     }
 
     public void AcceptText(bool wanted)

@@ -33,6 +33,12 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
     /// <summary>The calls to the native part since the last start.</summary>
     public List<(string Method, string[] Arguments)> Calls { get; } = [];
 
+    /// <summary>The notifications that the player was shown, in the order that they fell due.</summary>
+    public List<DueNotice> Shown { get; } = [];
+
+    /// <summary>Also shows each notification that falls due, as the desktop would.</summary>
+    public Action<DueNotice>? Notify { get; init; }
+
     /// <summary>The clips that began since the last start.</summary>
     public List<string> Clips { get; } = [];
 
@@ -44,7 +50,9 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
 
     public bool IsRunning => session is not null;
 
-    public LumoGame Game => session?.Game ?? throw new PlayFailure("expected a running game, found none.");
+    public GameSession Session => session ?? throw new PlayFailure("expected a running game, found none.");
+
+    public LumoGame Game => Session.Game;
 
     public Constants Constants => Game.Constants;
 
@@ -75,7 +83,7 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
         Calls.Clear();
         Clips.Clear();
         held = false;
-        session = new(Folder, Resources, Clock, seed + 7919 * launches++, Log, Size.Aspect, SystemLanguage, new(Network, Open));
+        session = new(Folder, Resources, Clock, seed + 7919 * launches++, Log, Size.Aspect, SystemLanguage, new(Network, Open, Show));
         session.Host.Called += (method, arguments) => Calls.Add((method, arguments));
         Game.Mixer.Started += Clips.Add;
         Game.AllowsTestHooks = true;
@@ -127,6 +135,7 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
             // Rounded up, so that sixty steps are never a hair short of a second.
             Clock.Local += new TimeSpan(TimeSpan.TicksPerSecond / GameTime.StepsPerSecond + 1);
             if (!game.IsPaused) Stepper(game);
+            session!.Host.DeliverDueNotifications();
             Log.FailOnError();
             if (game.WantsToQuit) Quit();
         }
@@ -151,6 +160,12 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
     {
         session?.Dispose();
         Directory.Delete(Folder.Path, recursive: true);
+    }
+
+    void Show(DueNotice notice)
+    {
+        Shown.Add(notice);
+        Notify?.Invoke(notice);
     }
 
     bool Open(Uri link)

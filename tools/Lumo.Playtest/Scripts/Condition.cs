@@ -18,6 +18,10 @@ readonly record struct Condition(bool Holds, Func<string> Found)
         ["call", var method, .. { Length: <= 1 } arguments] => new(
             play.Calls.Any(call => call.Method == method && arguments.All(call.Arguments.Contains)),
             () => List("calls", play.Calls.Select(call => $"{call.Method}({string.Join(", ", call.Arguments)})"))),
+        ["notifications", var op, var count] => Compare(play.Session.Host.Notifications.Count, op, count),
+        ["shown", _, ..] when string.Join(' ', words[1..]) is var text => new(
+            play.Shown.Any(notice => notice.Text.Contains(text, StringComparison.Ordinal)),
+            () => List("notifications shown", play.Shown.Select(notice => notice.Text))),
         ["sound", var number] => new(play.Heard((Sound)Script.Number(number)), () => List("sounds", play.Clips)),
         _ => throw new FormatException($"\"{string.Join(' ', words)}\" is not a condition."),
     };

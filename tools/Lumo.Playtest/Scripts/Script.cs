@@ -93,6 +93,7 @@ sealed partial class Script(Play play, int seed, Action<string> shoot, TextWrite
             case ["drag", var from, var to]: play.Drag(from, to); break;
             case ["rub", var target, var seconds]: play.Rub(target, Number(seconds)); break;
             case ["back"]: play.Back(); break;
+            case ["callback", var name, .. { Length: <= 1 } text]: play.Game.Receive(name, text.FirstOrDefault() ?? ""); break;
             case ["type", _, ..]: play.Type(string.Join(' ', words[1..])); break;
             case ["expect", .. var condition]: Expect(condition); break;
             case ["until", .. var condition]: play.Until(() => Condition.Check(play, condition).Holds, () => Complaint(condition)); break;

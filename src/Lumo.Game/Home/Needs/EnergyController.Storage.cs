@@ -64,6 +64,9 @@ sealed partial class EnergyController
     {
         SaveEnergyAndTimeExit();
         PrefsStore.LeftAsleep = Constants.spavaAvatar;
+
+        // Before the flush, so that the keys that the registration writes are on disk by the time a closing game stops.
+        home.NotificationController.RegisterAllNotifications();
         PrefsStore.Save();
     }
 
@@ -72,6 +75,7 @@ sealed partial class EnergyController
         if (Constants.moguNotifikacije) home.ScreenFlowController.OnResume();
         CheckAfterTimePause();
         Constants.moguNotifikacije = true;
+        home.NotificationController.DeleteOldNotifications();
     }
 
     protected override void Disabled()

@@ -116,7 +116,7 @@ public sealed class NativeAdvertTests : IDisposable
         home.Quit().Start().UntilScene(SceneIndex.Home).Wait(1);
         Assert.True(home.Sees(NativeOnContinue.Button));
         Assert.False(home.Tap(NativeOnContinue.Button).Sees(NativeOnContinue.Button));
-        Assert.Contains((NativeMethod.ShowInterstitial, "other"), home.Calls.Select(call => (call.Method, call.Arguments[0])));
+        Assert.Contains((NativeMethod.ShowInterstitial, "other"), home.Calls.Select(call => (call.Method, call.Arguments.FirstOrDefault())));
 
         home.Game.Scenes.Load(SceneIndex.Home);
         Assert.False(home.Wait(1).Sees(NativeOnContinue.Button));
