@@ -57,6 +57,8 @@ sealed partial class HomeScene
         AddRating();
 
         AddNotices();
+
+        AddWheel(game.Resources);
     }
 
     public Node Node { get; }

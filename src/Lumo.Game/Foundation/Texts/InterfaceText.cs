@@ -127,6 +127,9 @@ enum InterfaceText
     Reward = 204,
 
     // Daily rewards, gifts and offers.
+    WheelTitle = 240,
+    StopTheWheel = 241,
+    WheelWon = 242,
 
     // The shop and its dialogs.
 
