@@ -48,11 +48,15 @@ sealed partial class MainSceneManager
         coveredByWheel = [.. new[] { hud.buttonsOffWhenSleeping, hud.LevelPlace, hud.SettingsPlace, hud.Overlay }.Where(part => part.Shown)];
         foreach (var part in coveredByWheel) part.Hide();
         home.ScreenFlowController.TurnOnWheelOfFortuneDialog();
+
+        // The wheel's backdrop covers the whole house, which need not be drawn behind it.
+        Stage.Camera.On = false;
     }
 
     void CloseWheel()
     {
         SoundController.MuteAllSounds(false);
+        Stage.Camera.On = true;
         home.WheelOfFortune.Hide();
         foreach (var part in coveredByWheel) part.Show();
         coveredByWheel = [];

@@ -98,7 +98,7 @@ sealed class SpinTheWheelController(HomeScene home, WheelTable table, SpinTheWhe
         parts.WonField.Hide();
 
         // A spin again for a video is offered here once videos can be watched; until then the wheel can only be left.
-        parts.CloseButton.Show();
+        Run(OfferTheWayOut());
     }
 
     /// <summary>Leaves the wheel. A prize that is on show is paid first, so that no way out loses it.</summary>
@@ -127,6 +127,13 @@ sealed class SpinTheWheelController(HomeScene home, WheelTable table, SpinTheWhe
         parts.PrizeText.Text = $"+{Words.Of(prize.Amount)}";
         parts.PrizePanel.Show();
         parts.WonField.Turned(-WheelOfFortune.FieldDegrees * WinningField(prize.Angle)).Show();
+    }
+
+    /// <summary>The way out comes once the prize has reached the balance, so that the two are not in each other's way.</summary>
+    IEnumerable<Wait> OfferTheWayOut()
+    {
+        yield return Wait.Seconds(KretanjeZvezdica.FlightSeconds + 0.3f);
+        parts.CloseButton.Show();
     }
 
     IEnumerable<Wait> Hint()

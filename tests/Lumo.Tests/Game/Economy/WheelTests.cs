@@ -41,7 +41,7 @@ public class WheelTests
         Assert.Equal(Paid(prize, 1000, 50), (play.Constants.brojKoina, play.Constants.brojDijamanata));
         Assert.False(play.PrefsStore.HasKey(PrefKey.WheelClaim));
 
-        play.Wait(1).Tap(WheelOfFortune.Close).Wait(0.5);
+        play.Wait(1.5).Tap(WheelOfFortune.Close).Wait(0.5);
         Assert.False(play.Constants.wheelOfFortuneActive || play.Sees("WheelOfFortune"));
         Assert.Equal(Paid(prize, 1000, 50), (play.Constants.brojKoina, play.Constants.brojDijamanata));
     }
@@ -51,7 +51,7 @@ public class WheelTests
     {
         using var play = Play.AtHome(coins: 1000, diamonds: 50);
         SpinToAPrize(play);
-        play.Tap(WheelOfFortune.Collect).Wait(1).Tap(WheelOfFortune.Close).Wait(1);
+        play.Tap(WheelOfFortune.Collect).Wait(1.5).Tap(WheelOfFortune.Close).Wait(1);
 
         var prize = SpinToAPrize(play, stopAfter: 2.5f, backWhileTurning: true);
         var before = (play.Constants.brojKoina, play.Constants.brojDijamanata);
