@@ -81,6 +81,21 @@ public class WheelTests
     }
 
     [Fact]
+    public void A_wheel_shut_in_the_middle_of_its_spin_opens_again_to_finish_it()
+    {
+        using var play = Play.AtHome(coins: 1000, diamonds: 50);
+        play.Home.MainSceneManager.WheelOfFortuneCamera();
+        play.Wait(1);
+        play.Home.MainSceneManager.WheelOfFortuneCamera();
+        play.Steps(1);
+        Assert.False(play.Constants.wheelOfFortuneActive);
+
+        var prize = SpinToAPrize(play, stopAfter: 2, opened: true);
+        play.Tap(WheelOfFortune.Collect).Wait(2);
+        Assert.Equal(Paid(prize, 1000, 50), (play.Constants.brojKoina, play.Constants.brojDijamanata));
+    }
+
+    [Fact]
     public void A_claim_that_cannot_be_read_is_owed_as_a_spin()
     {
         using var play = Play.AtHome(store: prefs => prefs.SetString(PrefKey.WheelClaim, "Coins lots"));
