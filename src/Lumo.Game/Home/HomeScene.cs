@@ -72,6 +72,8 @@ sealed partial class HomeScene
         AddWelcomeBack(game);
 
         AddVideoOffers();
+
+        AddWheel(game.Resources);
     }
 
     public Node Node { get; }

@@ -159,6 +159,9 @@ enum InterfaceText
     FirstWelcomeBack = 229,
     SecondWelcomeBack = 230,
     RewardTitle = 231,
+    WheelTitle = 240,
+    StopTheWheel = 241,
+    WheelWon = 242,
 
     // The shop and its dialogs.
     ShopTitle = 270,

@@ -50,10 +50,18 @@ sealed partial class Komunikacija
         switch (type)
         {
             case VideoType.SkipSleep: home?.SkippedSleepOnButton(EnergyController.Full); break;
-
-            // The gift box and the home's video button pay a spin of the wheel of fortune, which the home does not have yet.
-            case VideoType.GiftBox: Constants.pustenVideoNaKutiju = true; break;
+            case VideoType.GiftBox:
+                Constants.pustenVideoNaKutiju = true;
+                OpenTheWheel(home);
+                break;
+            case VideoType.Button or VideoType.Shop: OpenTheWheel(home); break;
         }
+    }
+
+    /// <summary>The wheel's camera is a toggle, so a wheel that is open already is left as it is.</summary>
+    void OpenTheWheel(MainSceneManager? home)
+    {
+        if (!Constants.wheelOfFortuneActive) home?.WheelOfFortuneCamera();
     }
 
     string? DoneEvent(string type) => type switch
