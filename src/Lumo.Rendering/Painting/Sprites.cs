@@ -9,8 +9,11 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
     const int LongestSide = 2560, LetteringFrames = 90;
     const float TooSoft = 1.1f, FarTooSoft = 1.6f, TooFine = 0.6f, Steady = 0.003f, StepsPerDoubling = 4;
 
-    /// <summary>How many times the window's own pixels may be kept for things that are out of sight.</summary>
-    const int SpareWindows = 24;
+    /// <summary>
+    /// How many times the window's own pixels may be kept, of things in sight and out of it: enough for the room in view and the
+    /// last few. A software driver keeps textures in the game's own memory, where they are the largest part of it.
+    /// </summary>
+    const int SpareWindows = 16;
 
     readonly Dictionary<(Art, Vector2, bool), Sprite> sprites = [];
     readonly List<Sprite> missing = [], doomed = [];
