@@ -6,7 +6,7 @@ namespace Lumo.Rendering;
 /// <summary>Keeps every visual supplied with its art at about the size that it is shown, and forgets what is no longer shown.</summary>
 sealed class Sprites(GL gl, Painter painter) : IDisposable
 {
-    const int LongestSide = 2560, LetteringFrames = 90;
+    const int LongestSide = 2560, FlatSide = 8, LetteringFrames = 90;
     const float TooSoft = 1.1f, FarTooSoft = 1.6f, TooFine = 0.6f, Steady = 0.003f, StepsPerDoubling = 4;
 
     /// <summary>
@@ -52,6 +52,7 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
     public Sprite At(Art art, Vector2 pixels, bool stretch)
     {
         pixels = Vector2.Max(Vector2.One, Vector2.Round(pixels * Math.Min(1, LongestSide / Math.Max(pixels.X, pixels.Y))));
+        if (IsFlat(art)) pixels = Vector2.Min(pixels, new(FlatSide));
         if (!sprites.TryGetValue((art, pixels, stretch), out var sprite))
         {
             sprite = new(art, pixels, stretch);
@@ -96,6 +97,10 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
     float Room => SpareWindows * Bytes(new Vector2(9 / 16f, 1) * CanvasDensity * Screen.Height);
 
     static long Bytes(Vector2 pixels) => 4 * (long)pixels.X * (long)pixels.Y;
+
+    /// <summary>A plate of one colour out to its square edges, which looks the same from a few pixels as from a screenful.</summary>
+    static bool IsFlat(Art art) =>
+        art is Plate { Layers: [{ Sides: 0, Top: 0, Bottom: 0, Radius: <= 0 } layer] } && layer.Upper == layer.Lower;
 
     /// <summary>Drops what has been out of sight longest until the new pixels fit, so that a room's pictures are not painted over those of the last.</summary>
     void MakeRoom(long wanted)
