@@ -23,13 +23,17 @@ public sealed partial class Renderer
         if (InSoftware)
         {
             Draw(world, WindowFramebuffer, view);
-            return;
+        }
+        else
+        {
+            var picture = DrawSmoothly(world, view.Width, view.Height);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+            Clear(Colour.Black);
+            picture.CopyTo(WindowFramebuffer, view.X, view.Y);
         }
 
-        var picture = DrawSmoothly(world, view.Width, view.Height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
-        Clear(Colour.Black);
-        picture.CopyTo(WindowFramebuffer, view.X, view.Y);
+        // A window with no display never shows its picture, and its driver would keep every frame's work until something else flushed it.
+        gl.Flush();
     }
 
     /// <summary>What a window of this size shows on a graphics card, as a PNG file's bytes.</summary>

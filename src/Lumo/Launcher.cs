@@ -50,7 +50,7 @@ static class Launcher
         var outside = new Outside(() => new SocketsHttpHandler { UseCookies = false }, Browser.Open, notices.Show);
 
         // The drawing library and the game both take a while to wake, so they do it while the window opens.
-        var icon = Task.Run(() => painter.Pixels(Icon, Window.IconSide));
+        Task<byte[]>? icon = Task.Run(() => painter.Pixels(Icon, Window.IconSide));
         var starting = Task.Run(() =>
             new GameSession(folder, resources, clock, (int)clock.GetUtcNow().Ticks, log, aspect, CultureInfo.CurrentUICulture, outside));
 
@@ -59,10 +59,19 @@ static class Launcher
         using var session = starting.GetAwaiter().GetResult();
         using var speakers = new Speakers(session.Game.Mixer, resources, log);
         using PosixSignalRegistration interrupt = CloseOn(PosixSignal.SIGINT), terminate = CloseOn(PosixSignal.SIGTERM), hangUp = CloseOn(PosixSignal.SIGHUP);
-        window.SetIcon(icon.Result);
         session.Host.DeliverNotifications();
 
-        new GameLoop(window, renderer, speakers, session.Game, clock).Run(watch);
+        // The icon is set once it is painted, so that the first picture waits only for its own drawings.
+        new GameLoop(window, renderer, speakers, session.Game, clock).Run(world =>
+        {
+            if (icon is { IsCompleted: true } painted)
+            {
+                window.SetIcon(painted.Result);
+                icon = null;
+            }
+
+            watch?.Invoke(world);
+        });
         session.Game.Quit();
     }
 

@@ -15,6 +15,10 @@ public sealed class Painter(Resources resources, ILogger log)
     {
         foreach (var drawing in expected) Read(drawing);
         text.Value.WarmUp();
+
+        // Reading leaves much garbage. What lived through a collection while its drawing was read is found only by a full one,
+        // and the pages that it took are given back at once.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     /// <summary>A drawing as a square of premultiplied red, green, blue and opacity, in rows from the top.</summary>

@@ -1,33 +1,19 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Lumo.Rendering;
 
-/// <summary>Art at one size in pixels. It has its texture once the frame's missing sprites have been painted.</summary>
-sealed class Sprite(Art art, Vector2 pixels, bool stretch)
-{
-    public (Art Art, Vector2 Pixels, bool Stretch) Key { get; } = (art, pixels, stretch);
-
-    public Texture? Texture { get; set; }
-
-    /// <inheritdoc cref="Painting.Corner"/>
-    public Vector2 Corner { get; set; }
-
-    /// <inheritdoc cref="Painting.Extent"/>
-    public Vector2 Extent { get; set; }
-
-    public long LastShown { get; set; }
-
-    public bool Dropped { get; set; }
-}
-
 /// <summary>Keeps every visual supplied with its art at about the size that it is shown, and forgets what is no longer shown.</summary>
 sealed class Sprites(GL gl, Painter painter) : IDisposable
 {
-    const int LongestSide = 2560, LetteringFrames = 90;
+    const int LongestSide = 2560, FlatSide = 8, LetteringFrames = 90;
     const float TooSoft = 1.1f, FarTooSoft = 1.6f, TooFine = 0.6f, Steady = 0.003f, StepsPerDoubling = 4;
 
-    /// <summary>How many times the window's own pixels may be kept for things that are out of sight.</summary>
-    const int SpareWindows = 24;
+    /// <summary>
+    /// How many times the window's own pixels may be kept, of things in sight and out of it: enough for the room in view and the
+    /// last few. A software driver keeps textures in the game's own memory, where they are the largest part of it.
+    /// </summary>
+    const int SpareWindows = 16;
 
     readonly Dictionary<(Art, Vector2, bool), Sprite> sprites = [];
     readonly List<Sprite> missing = [], doomed = [];
@@ -66,6 +52,7 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
     public Sprite At(Art art, Vector2 pixels, bool stretch)
     {
         pixels = Vector2.Max(Vector2.One, Vector2.Round(pixels * Math.Min(1, LongestSide / Math.Max(pixels.X, pixels.Y))));
+        if (IsFlat(art)) pixels = Vector2.Min(pixels, new(FlatSide));
         if (!sprites.TryGetValue((art, pixels, stretch), out var sprite))
         {
             sprite = new(art, pixels, stretch);
@@ -79,17 +66,18 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
 
     public void PaintMissing()
     {
-        if (missing.Count > 0) Paint([.. missing]);
+        if (missing.Count == 0) return;
+        MakeRoom(missing.Sum(sprite => Bytes(sprite.Key.Pixels)));
+        Paint([.. missing]);
         missing.Clear();
     }
 
     /// <param name="sceneChanged">Drops all that this frame did not show.</param>
     public void EndFrame(bool sceneChanged)
     {
-        float windowBytes = 4 * MathF.Pow(CanvasDensity * Screen.Height, 2) * 9 / 16;
         long oldest = frame;
         foreach (var sprite in sprites.Values) oldest = Math.Min(oldest, sprite.LastShown);
-        long keepFrom = sceneChanged ? frame : bytes > SpareWindows * windowBytes ? Math.Min(oldest + 1, frame) : 0;
+        long keepFrom = sceneChanged ? frame : bytes > Room ? Math.Min(oldest + 1, frame) : 0;
         foreach (var sprite in sprites.Values)
         {
             if (sprite.LastShown < (sprite.Key.Art is Lettering ? Math.Max(keepFrom, frame - LetteringFrames) : keepFrom)) doomed.Add(sprite);
@@ -105,20 +93,58 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
         foreach (var sprite in sprites.Values.ToList()) Drop(sprite);
     }
 
+    /// <summary>How many bytes of pixels may be kept, of things in sight and out of it.</summary>
+    float Room => SpareWindows * Bytes(new Vector2(9 / 16f, 1) * CanvasDensity * Screen.Height);
+
+    static long Bytes(Vector2 pixels) => 4 * (long)pixels.X * (long)pixels.Y;
+
+    /// <summary>A plate of one colour out to its square edges, which looks the same from a few pixels as from a screenful.</summary>
+    static bool IsFlat(Art art) =>
+        art is Plate { Layers: [{ Sides: 0, Top: 0, Bottom: 0, Radius: <= 0 } layer] } && layer.Upper == layer.Lower;
+
+    /// <summary>Drops what has been out of sight longest until the new pixels fit, so that a room's pictures are not painted over those of the last.</summary>
+    void MakeRoom(long wanted)
+    {
+        long kept = bytes;
+        foreach (var sprite in sprites.Values.Where(sprite => sprite.LastShown < frame).OrderBy(sprite => sprite.LastShown))
+        {
+            if (kept + wanted <= Room) break;
+            doomed.Add(sprite);
+            kept -= sprite.Texture?.Bytes ?? 0;
+        }
+
+        foreach (var sprite in doomed) Drop(sprite);
+        doomed.Clear();
+    }
+
     /// <summary>Densities come in steps, so that things of nearly one size share their pixels; one step is the canvas's own.</summary>
     float Round(float density) =>
         CanvasDensity * MathF.Pow(2, MathF.Ceiling(MathF.Log2(density / CanvasDensity) * StepsPerDoubling - 0.2f) / StepsPerDoubling);
 
+    /// <summary>Paints on every core, and hands each picture to the graphics card as soon as it is done, so that few are held twice.</summary>
     void Paint(Sprite[] wanted)
     {
-        var paintings = new Painting[wanted.Length];
-        Parallel.For(0, wanted.Length, i => paintings[i] = painter.Paint(wanted[i].Key.Art, wanted[i].Key.Pixels, wanted[i].Key.Stretch));
-        foreach (var (sprite, painting) in wanted.Zip(paintings))
+        using var painted = new BlockingCollection<(Sprite Sprite, Painting Painting)>();
+        var painting = Task.Run(() =>
         {
-            using var pixels = painting.Pixels;
-            (sprite.Texture, sprite.Corner, sprite.Extent) = (new(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan()), painting.Corner, painting.Extent);
+            try
+            {
+                Parallel.ForEach(wanted, sprite => painted.Add((sprite, painter.Paint(sprite.Key.Art, sprite.Key.Pixels, sprite.Key.Stretch))));
+            }
+            finally
+            {
+                painted.CompleteAdding();
+            }
+        });
+
+        foreach (var (sprite, done) in painted.GetConsumingEnumerable())
+        {
+            using var pixels = done.Pixels;
+            (sprite.Texture, sprite.Corner, sprite.Extent) = (new(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan()), done.Corner, done.Extent);
             bytes += sprite.Texture.Bytes;
         }
+
+        painting.GetAwaiter().GetResult();
     }
 
     void Drop(Sprite sprite)

@@ -41,6 +41,7 @@ sealed unsafe class Window : IDisposable
     /// <param name="offscreen">Draws with no display, for pictures and measurements.</param>
     public static Window Open(WindowSize? size, bool offscreen = false)
     {
+        NativeHeap.Settle();
         SDL_SetAppMetadata("Lumo", null, "lumo");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
