@@ -69,6 +69,8 @@ sealed partial class HomeScene
         AddWelcomeBack(game);
 
         AddVideoOffers();
+
+        AddSettings(game);
     }
 
     public Node Node { get; }
