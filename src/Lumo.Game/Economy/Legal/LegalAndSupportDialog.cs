@@ -2,11 +2,11 @@ namespace Lumo.Game;
 
 /// <summary>
 /// The privacy policy, the help and the credits, which come with the game, so that they are there without a network and true of
-/// this game. Where the owner has set an address for a page, a button beside it opens that page too.
+/// this game. Where the owner has set an address for a page, a button beside it opens that page too. It leads on to the about dialog.
 /// </summary>
 sealed class LegalAndSupportDialog(HomeScene home, IReadOnlyList<LegalPage> pages, Node openPage) : DialogScreen(home)
 {
-    public const string Close = "xButtonLegal", Open = "OpenPageButton";
+    public const string Close = "xButtonLegal", Open = "OpenPageButton", About = "AboutDeveloper";
 
     LegalPage shown = pages[0];
 
@@ -22,6 +22,11 @@ sealed class LegalAndSupportDialog(HomeScene home, IReadOnlyList<LegalPage> page
         {
             Click();
             Back();
+        }
+        else if (name == About)
+        {
+            SoundController.PlayInterfaceSound(Sound.DialogOpen);
+            ScreenFlowController.TurnOnAboutDeveloperDialog();
         }
         else if (name == Open && openPage.Active)
         {

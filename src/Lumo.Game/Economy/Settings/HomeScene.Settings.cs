@@ -2,12 +2,13 @@ namespace Lumo.Game;
 
 sealed partial class HomeScene
 {
-    /// <summary>The settings, and the language and help dialogs that they lead to.</summary>
+    /// <summary>The settings, and the language, help and about dialogs that they lead to.</summary>
     void AddSettings(LumoGame game)
     {
         AddDialog(HomeDialog.Settings, SettingsViews.Build(this, game.Komunikacija.CanOpen(OutsideAction.MoreGames)));
         AddDialog(HomeDialog.Language, LanguageViews.Build(this));
         AddDialog(HomeDialog.LegalAndSupport, LegalViews.Build(this));
+        AddDialog(HomeDialog.About, AboutViews.Build(this, game.Komunikacija, game.Platform.Apps));
         Hud.SettingsPlace.Add(SettingsViews.GearButton().OnClick(OpenSettings));
 
         // The level badge is drawn without a box of its own; this one covers its star and its bar.
@@ -26,4 +27,6 @@ sealed partial class ScreenFlowController
     public void ChangeLanguageDialog() => Open(HomeDialog.Language);
 
     public void LegalSuportDialog() => Open(HomeDialog.LegalAndSupport);
+
+    public void TurnOnAboutDeveloperDialog() => Open(HomeDialog.About);
 }

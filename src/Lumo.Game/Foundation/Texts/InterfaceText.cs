@@ -201,9 +201,9 @@ enum InterfaceText
     HelpPage = 314,
     Credits = 315,
     SignOut = 316,
-    PrivacyText = 317,
-    HelpText = 318,
-    CreditsText = 319,
+    AboutUs = 317,
+    ShareGame = 318,
+    UpdateGame = 319,
 
     // Settings, photos and the small dialogs.
     QuitTitle = 320,

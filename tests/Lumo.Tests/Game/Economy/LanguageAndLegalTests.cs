@@ -50,6 +50,34 @@ public class LanguageAndLegalTests
         Assert.Contains(play.Calls, call => call is { Method: NativeMethod.RunOutsideAction, Arguments: [OutsideAction.Questions, ..] });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_about_dialog_shows_only_ways_that_lead_somewhere_and_hides_the_rating_from_a_player_who_rated(bool rated)
+    {
+        using var play = Play.AtHome(store: prefs =>
+        {
+            prefs.MarkOnce(PrefKey.VolumeHintShown);
+            prefs.MarkOnce(PrefKey.DailyRewardSecondLaunch, "show");
+            if (rated) prefs.SetString(PrefKey.Rated, "sss");
+        }).Quit().Setting("links", new JsonObject { ["RateUS"] = "https://example.org/lumo", ["Website"] = "https://example.org" }).GoHome();
+        play.Home.ScreenFlowController.TurnOnAboutDeveloperDialog();
+        play.Wait(0.5);
+        Assert.True(play.Constants.dialogOverDialogActive && play.Reads("example.org") && !play.Sees("Instagram"));
+        Assert.Equal(!rated, play.Sees("RateUs"));
+
+        play.Calls.Clear();
+        play.Tap("UpdateThisGame");
+        Assert.DoesNotContain(play.Calls, call => call.Method == NativeMethod.RunOutsideAction);
+
+        play.Tap("DiamondsBalanceShop").Wait(0.5);
+        Assert.True(play.Sees("ShopCoinsEkran") && !play.Sees("14.AboutDeveloperDialog"));
+        play.Tap("BackButton").Wait(0.5);
+        Assert.True(play.Sees("14.AboutDeveloperDialog") && !play.Sees("ShopCoinsEkran") && !play.Constants.shopIzAboutDeveloper);
+        play.Tap("BackButton").Wait(0.5);
+        Assert.True(play.Sees("2.LegalAndSupportDialog"));
+    }
+
     static string[] Marked(Play play) =>
         [.. play.Game.Find("3.LanguageDialog")!.Tree().Where(node => node.Name == "Chosen" && node.Active).Select(node => node.Parent!.Parent!.Name)];
 }
