@@ -15,6 +15,9 @@ public sealed class TextField(Label label, int mostLetters) : Component
 
     bool Focused => Input.Focus == this;
 
+    /// <summary>Takes the keyboard, as a click on the field would.</summary>
+    public void Edit() => Input.Focus = this;
+
     protected override void Step()
     {
         if (Input.Pressed && Node.Contains(Input.Target)) Input.Focus = this;

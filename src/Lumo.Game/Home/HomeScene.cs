@@ -74,6 +74,8 @@ sealed partial class HomeScene
         AddVideoOffers();
 
         AddWheel(game.Resources);
+
+        AddSettings(game);
     }
 
     public Node Node { get; }

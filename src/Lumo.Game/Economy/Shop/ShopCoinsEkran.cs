@@ -42,7 +42,16 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
     protected override void BackKey()
     {
         if (Constants.adLayerActive) Komunikacija.SkloniZastor();
+        Leave();
+    }
+
+    /// <summary>Back to the about dialog when the shop was opened from it, or else to the room.</summary>
+    void Leave()
+    {
         ScreenFlowController.TurnOnPreviousRoom();
+        if (!Constants.shopIzAboutDeveloper) return;
+        Constants.shopIzAboutDeveloper = false;
+        ScreenFlowController.TurnOnAboutDeveloperDialog();
     }
 
     protected override void Clicked(string name)
@@ -51,7 +60,7 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
         {
             case ShopView.Back:
                 Click();
-                ScreenFlowController.TurnOnPreviousRoom();
+                Leave();
                 break;
             case ShopView.CoinsTab or ShopView.CoinsBalance:
                 Click();

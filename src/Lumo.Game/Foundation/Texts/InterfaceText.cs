@@ -188,6 +188,26 @@ enum InterfaceText
     PackChest = 291,
     PackSafe = 292,
 
+    // The settings, the languages and the help pages.
+    SettingsTitle = 293,
+    SoundSwitch = 294,
+    ReminderSwitch = 295,
+    ChooseLanguage = 296,
+    LegalAndSupport = 297,
+    HowToPlay = 298,
+    MoreGames = 299,
+    SignIn = 300,
+    SaveGame = 301,
+    LoadGame = 302,
+    PetName = 312,
+    PrivacyPolicy = 313,
+    HelpPage = 314,
+    Credits = 315,
+    SignOut = 316,
+    AboutUs = 317,
+    ShareGame = 318,
+    UpdateGame = 319,
+
     // Settings, photos and the small dialogs.
     QuitTitle = 320,
     QuitQuestion = 321,
