@@ -58,6 +58,7 @@ static class Launcher
         using var speakers = new Speakers(session.Game.Mixer, resources, log);
         using PosixSignalRegistration interrupt = CloseOn(PosixSignal.SIGINT), terminate = CloseOn(PosixSignal.SIGTERM), hangUp = CloseOn(PosixSignal.SIGHUP);
         window.SetIcon(icon.Result);
+        session.Game.Photographer = new WindowPhotographer(window, renderer);
 
         new GameLoop(window, renderer, speakers, session.Game, clock).Run(watch);
         session.Game.Quit();

@@ -69,6 +69,8 @@ sealed partial class HomeScene
         AddWelcomeBack(game);
 
         AddVideoOffers();
+
+        AddPhotos(game);
     }
 
     public Node Node { get; }

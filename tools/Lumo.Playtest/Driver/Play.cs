@@ -42,6 +42,9 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
     /// <summary>The addresses that would have opened in a browser.</summary>
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Takes the game's photos. Without one, as in the tests unless they give one, every photo fails.</summary>
+    public IPhotographer? Photographer { get; set; }
+
     public bool IsRunning => session is not null;
 
     public LumoGame Game => session?.Game ?? throw new PlayFailure("expected a running game, found none.");
@@ -79,6 +82,7 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
         session.Host.Called += (method, arguments) => Calls.Add((method, arguments));
         Game.Mixer.Started += Clips.Add;
         Game.AllowsTestHooks = true;
+        Game.Photographer = Photographer;
         return Steps(1);
     }
 

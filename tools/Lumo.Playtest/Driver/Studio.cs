@@ -39,3 +39,9 @@ sealed class Studio : IDisposable
         window.Dispose();
     }
 }
+
+/// <summary>Photographs the game in the studio, which is opened at the first photo.</summary>
+sealed class StudioPhotographer(Func<Studio> studio, WindowSize size) : IPhotographer
+{
+    public byte[] Photograph(World world) => studio().Photograph(world, size);
+}
