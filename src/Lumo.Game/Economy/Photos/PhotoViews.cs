@@ -43,7 +43,7 @@ static class PhotoViews
 
         var parts = new PhotoCarousel.Parts(frames, left, right, thumbnails, strip.Get<ScrollView>(), social, ThumbWidth(screen.Aspect) + 14 + ThumbGap);
         var dialog = Kit.Dialog(screen, InterfaceText.PhotosTitle, ShareScreenController.Close,
-            new Node("Photos", view, left, right).Sized(ViewWidth, ViewHeight), strip, buttons);
+            new Node("Photos", view, left, right).Sized(ViewWidth, ViewHeight), buttons, strip);
         return dialog.Named("9.ShareScreen").With(new ShareScreenController(home, album, new PhotoCarousel(album, screen.Aspect, parts)));
     }
 

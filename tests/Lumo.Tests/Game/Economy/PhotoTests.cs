@@ -31,7 +31,8 @@ public class PhotoTests
 
         Assert.Equal(1, camera.Taken);
         Assert.False(camera.SawInterface);
-        Assert.True(play.Sees("9.ShareScreen") && play.Sees("Thumb6") && play.Sees("Thumb7"));
+        Assert.True(play.Sees("9.ShareScreen") && play.Sees("Thumb6") && play.Sees("Thumb7") && play.Sees("DefaultButton"));
+        Assert.False(play.Sees("FaceButton") || play.Sees("InstagramButton") || play.Sees("TwitterButton"));
         Assert.Equal(Pixel, File.ReadAllBytes(Photo(play, 7)));
         Assert.Equal(["Photo06.png", "Photo07.png"], Directory.GetFiles(Album(play)).Select(Path.GetFileName).Order());
         Assert.Equal(7, play.PrefsStore.GetInt(PrefKey.PhotoNumber));
