@@ -73,7 +73,8 @@ sealed class PhotoAlbum(DataFolder data, PrefsStore prefs)
     {
         try
         {
-            return folder.SizeOf(NameOf(number)) > SmallestPng && folder.ReadStart(NameOf(number), PngSignature.Length).AsSpan().SequenceEqual(PngSignature);
+            string name = NameOf(number);
+            return folder.SizeOf(name) > SmallestPng && folder.ReadStart(name, PngSignature.Length).AsSpan().SequenceEqual(PngSignature);
         }
         catch (Exception fault) when (DataFolder.IsRefusal(fault))
         {

@@ -8,9 +8,10 @@ sealed class PhotoCarousel(PhotoAlbum album, float aspect, PhotoCarousel.Parts p
 {
     const float Away = 1300, SlideSeconds = 0.38f;
 
-    /// <param name="frames">The two frames of the carousel, each with a picture and a damaged-photo sign.</param>
-    /// <param name="social">The Facebook, Instagram and Twitter buttons, in that order.</param>
-    public sealed record Parts(Node[] frames, Node leftArrow, Node rightArrow, Node thumbnails, ScrollView strip, Node[] social, float thumbPitch);
+    /// <param name="Frames">The two frames of the carousel, each with a picture and a damaged-photo sign.</param>
+    /// <param name="Social">The Facebook, Instagram and Twitter buttons, in that order.</param>
+    public sealed record Parts(
+        Node[] Frames, Node LeftArrow, Node RightArrow, Node Thumbnails, ScrollView Strip, Node[] Social, float ThumbPitch);
 
     /// <summary>True while the first frame is in front.</summary>
     bool showPrimary = true;
@@ -18,14 +19,14 @@ sealed class PhotoCarousel(PhotoAlbum album, float aspect, PhotoCarousel.Parts p
     /// <summary>The slides under way, which a quicker tap cuts short.</summary>
     Tween[] slides = [];
 
-    Node Front => parts.frames[showPrimary ? 0 : 1];
+    Node Front => parts.Frames[showPrimary ? 0 : 1];
 
-    Node Other => parts.frames[showPrimary ? 1 : 0];
+    Node Other => parts.Frames[showPrimary ? 1 : 0];
 
     public void ShowButtons(bool facebook, bool instagram, bool twitter) =>
-        (parts.social[0].Shown, parts.social[1].Shown, parts.social[2].Shown) = (facebook, instagram, twitter);
+        (parts.Social[0].Shown, parts.Social[1].Shown, parts.Social[2].Shown) = (facebook, instagram, twitter);
 
-    public void ShowArrows(bool shown) => parts.leftArrow.Shown = parts.rightArrow.Shown = shown;
+    public void ShowArrows(bool shown) => parts.LeftArrow.Shown = parts.RightArrow.Shown = shown;
 
     /// <summary>Puts this photo in front at once.</summary>
     public void Place(int number, IReadOnlyList<int> there)
@@ -78,13 +79,16 @@ sealed class PhotoCarousel(PhotoAlbum album, float aspect, PhotoCarousel.Parts p
 
     void Thumbnails(int shown, IReadOnlyList<int> there)
     {
-        parts.thumbnails.RemoveChildren();
-        foreach (int number in there) parts.thumbnails.Add(PhotoViews.Thumbnail(aspect, number, album.PathOf(number), album.IsReadable(number), number == shown));
+        parts.Thumbnails.RemoveChildren();
+        foreach (int number in there)
+        {
+            parts.Thumbnails.Add(PhotoViews.Thumbnail(aspect, number, album.PathOf(number), album.IsReadable(number), number == shown));
+        }
         int index = Math.Max(0, there.ToList().IndexOf(shown));
-        parts.thumbnails.Get<Layout>().Arrange();
+        parts.Thumbnails.Get<Layout>().Arrange();
 
         // A short strip stands in the middle, a long one scrolls to the shown photo.
-        parts.thumbnails.Parent!.Size = parts.thumbnails.Size with { X = Math.Max(parts.thumbnails.Size.X, parts.strip.Node.Size.X) };
-        parts.strip.Offset = (index + 0.5f) * parts.thumbPitch - parts.strip.Node.Size.X / 2;
+        parts.Thumbnails.Parent!.Size = parts.Thumbnails.Size with { X = Math.Max(parts.Thumbnails.Size.X, parts.Strip.Node.Size.X) };
+        parts.Strip.Offset = (index + 0.5f) * parts.ThumbPitch - parts.Strip.Node.Size.X / 2;
     }
 }

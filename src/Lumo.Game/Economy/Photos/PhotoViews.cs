@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>How the photos look: the camera button, the shutter's flash, the share screen and its thumbnails.</summary>
 static class PhotoViews
 {
-    const float ViewWidth = 860, ViewHeight = 900, PhotoHeight = 840, Margin = 26, ThumbHeight = 170, ThumbGap = 20;
+    const float ViewWidth = 860, ViewHeight = 900, PhotoHeight = 840, Margin = 26, ThumbHeight = 170, ThumbEdge = 14, ThumbGap = 20;
 
     static readonly Clip Flash = new Clip("flash", 0.45f).Keys(Motion.Opacity, (0, 0), (0.06f, 0), (0.45f, -1, Ease.Out));
 
@@ -41,7 +41,8 @@ static class PhotoViews
             .. social,
             Kit.Button(ShareScreenController.Default, InterfaceText.SharePhoto, Palette.Green, 330, 130, icon: "photos/share")]);
 
-        var parts = new PhotoCarousel.Parts(frames, left, right, thumbnails, strip.Get<ScrollView>(), social, ThumbWidth(screen.Aspect) + 14 + ThumbGap);
+        float thumbPitch = ThumbWidth(screen.Aspect) + ThumbEdge + ThumbGap;
+        var parts = new PhotoCarousel.Parts(frames, left, right, thumbnails, strip.Get<ScrollView>(), social, thumbPitch);
         var dialog = Kit.Dialog(screen, InterfaceText.PhotosTitle, ShareScreenController.Close,
             new Node("Photos", view, left, right).Sized(ViewWidth, ViewHeight), buttons, strip);
         return dialog.Named("9.ShareScreen").With(new ShareScreenController(home, album, new PhotoCarousel(album, screen.Aspect, parts)));
@@ -49,12 +50,13 @@ static class PhotoViews
 
     public static Node Thumbnail(float aspect, int number, string path, bool readable, bool shown)
     {
-        var size = new Vector2(ThumbWidth(aspect) + 14, ThumbHeight + 14);
+        var size = new Vector2(ThumbWidth(aspect) + ThumbEdge, ThumbHeight + ThumbEdge);
         var ring = Kit.Picture(Plates.Outlined(size, shown ? Palette.Gold : Colour.White, 18));
         var picture = readable
             ? new Node("Photo").Sized(size.X - 22, size.Y - 22).With(new Picture(new PictureFile(path)))
             : Kit.Picture("photos/damaged", size.X - 20);
-        return Kit.Pressable(ShareScreenController.Thumbnail + Words.Of(number), size.X, size.Y, ring, picture).Scaled(shown ? 1.1f : 0.92f);
+        return Kit.Pressable(ShareScreenController.Thumbnail + Words.Of(number), size.X, size.Y, ring, picture)
+            .Scaled(shown ? 1.1f : 0.92f);
     }
 
     /// <summary>A white card that holds a photo, or says that it cannot be shown.</summary>
@@ -62,7 +64,8 @@ static class PhotoViews
     {
         float width = PhotoHeight * screen.Aspect;
         var card = Kit.Picture(Plates.Outlined(new(width + 2 * Margin, PhotoHeight + 2 * Margin), Colour.White, 28));
-        var damaged = Kit.Column(20, Kit.Picture("photos/damaged", 260), Kit.Label(InterfaceText.PhotoDamaged, 44, width - 20, 160)).Named("Damaged");
+        var damaged = Kit.Column(20, Kit.Picture("photos/damaged", 260), Kit.Label(InterfaceText.PhotoDamaged, 44, width - 20, 160))
+            .Named("Damaged");
         return new Node("frame", card, new Node("Photo").Sized(width, PhotoHeight).With(new Picture(null)), damaged.Hidden())
             .Sized(width + 2 * Margin, PhotoHeight + 2 * Margin);
     }

@@ -66,6 +66,7 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
         }
         catch (Exception fault)
         {
+            // A renderer can fail in more ways than one can list, and none of them may cost the player the game.
             Log.LogWarning("The photo could not be taken: {Reason}", fault.Message);
             return null;
         }

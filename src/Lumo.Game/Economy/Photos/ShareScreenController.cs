@@ -61,8 +61,8 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
             case Default:
                 Share(Komunikacija.DefaultShareSlike);
                 break;
-            default:
-                if (name.StartsWith(Thumbnail, StringComparison.Ordinal) && int.TryParse(name[Thumbnail.Length..], out int chosen)) Choose(chosen);
+            case not null when name.StartsWith(Thumbnail, StringComparison.Ordinal):
+                if (int.TryParse(name[Thumbnail.Length..], out int chosen)) Choose(chosen);
                 break;
         }
     }

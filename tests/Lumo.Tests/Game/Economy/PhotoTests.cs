@@ -48,7 +48,8 @@ public class PhotoTests
     {
         using var play = Play.AtHome();
         if (failure == "disk refuses") File.WriteAllText(Album(play), "a file where the folder should be");
-        if (failure != "no renderer") Use(play, new Camera(() => failure == "renderer fails" ? throw new InvalidOperationException("lost the display") : Pixel));
+        if (failure == "renderer fails") Use(play, new Camera(() => throw new InvalidOperationException("lost the display")));
+        if (failure == "disk refuses") Use(play, new Camera(() => Pixel));
 
         play.Tap("CameraBtn").Wait(0.5);
 
