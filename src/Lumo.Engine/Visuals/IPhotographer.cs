@@ -6,6 +6,9 @@ namespace Lumo.Engine;
 /// </summary>
 public interface IPhotographer
 {
-    /// <summary>Draws the world as it is now, at the size that its window shows it. A failure throws.</summary>
-    byte[] Photograph(World world);
+    /// <summary>
+    /// Draws the world as it is now, at the size that its window shows it. The file's bytes may follow later, from another
+    /// thread. A failure throws, or fails the task.
+    /// </summary>
+    Task<byte[]> Photograph(World world);
 }

@@ -78,12 +78,12 @@ sealed unsafe class Window : IDisposable
     }
 
     /// <summary>What the window shows, at its own pixels, as a PNG file's bytes.</summary>
-    public byte[] Photograph(Renderer renderer, World world)
+    public Task<byte[]> Photograph(Renderer renderer, World world)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
         var view = Viewport.Fitting(world.Screen.Aspect, width, height);
-        return renderer.Photograph(world, view.Width, view.Height);
+        return renderer.PhotographLater(world, view.Width, view.Height);
     }
 
     public void SetIcon(byte[] premultipliedPixels)

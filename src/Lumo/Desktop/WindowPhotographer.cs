@@ -5,5 +5,5 @@ namespace Lumo;
 /// <summary>Photographs the world as the window shows it, on the thread that draws it.</summary>
 sealed class WindowPhotographer(Window window, Renderer renderer) : IPhotographer
 {
-    public byte[] Photograph(World world) => window.Photograph(renderer, world);
+    public Task<byte[]> Photograph(World world) => window.Photograph(renderer, world);
 }

@@ -26,6 +26,9 @@ sealed class Studio : IDisposable
     /// <summary>One drawing of the world, as a PNG file's bytes.</summary>
     public byte[] Photograph(World world, WindowSize size) => renderer.Photograph(world, size.Width, size.Height);
 
+    /// <summary>One drawing of the world now, and its PNG file's bytes later.</summary>
+    public Task<byte[]> PhotographLater(World world, WindowSize size) => renderer.PhotographLater(world, size.Width, size.Height);
+
     /// <summary>Draws a frame as the game does, and waits until it is finished.</summary>
     public void Draw(World world)
     {
@@ -43,5 +46,5 @@ sealed class Studio : IDisposable
 /// <summary>Photographs the game in the studio, which is opened at the first photo.</summary>
 sealed class StudioPhotographer(Func<Studio> studio, WindowSize size) : IPhotographer
 {
-    public byte[] Photograph(World world) => studio().Photograph(world, size);
+    public Task<byte[]> Photograph(World world) => studio().PhotographLater(world, size);
 }

@@ -45,8 +45,8 @@ sealed class PhotoAlbum(DataFolder data, PrefsStore prefs)
         return number;
     }
 
-    /// <summary>Writes the photo aside and renames it into place, so that no half-written photo is ever seen; then counts it.</summary>
-    public void Save(int number, byte[] png)
+    /// <summary>Writes the photo aside and renames it into place, so that no half-written photo is ever seen. Any thread may.</summary>
+    public void Write(int number, byte[] png)
     {
         string part = NameOf(number) + ".part";
         try
@@ -59,9 +59,10 @@ sealed class PhotoAlbum(DataFolder data, PrefsStore prefs)
             if (folder.Exists(part)) folder.Delete(part);
             throw;
         }
-
-        prefs.SetInt(PrefKey.PhotoNumber, number);
     }
+
+    /// <summary>Counts a photo that has been written.</summary>
+    public void Count(int number) => prefs.SetInt(PrefKey.PhotoNumber, number);
 
     public void Delete(int number)
     {

@@ -26,9 +26,13 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
         yield return Wait.Frame;
         int number = album.NextNumber();
         bool fromRoom = !Constants.screenShotIzDressUp;
-        var png = Photograph();
+        var taking = Photograph();
         Constants.screenShotIzDressUp = false;
-        if (png is null || !Keep(number, png))
+
+        // The file is made and written on other threads, so that no frame waits for the disk.
+        var keeping = taking.ContinueWith(png => album.Write(number, png.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        yield return Wait.Until(() => taking.IsFaulted || taking.IsCanceled || keeping.IsCompleted);
+        if (!Kept(taking, keeping, number))
         {
             picAvailable = true;
             var notice = PhotoViews.Failed(Texts[InterfaceText.PhotoFailed]);
@@ -37,6 +41,7 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
             yield break;
         }
 
+        album.Count(number);
         Game.MissionsMainController.MissionCompleted(Mission29_Take_a_picture_of_your_pet_in_5_different_outfits);
         Game.MissionsMainController.MissionCompleted(Mission35_Take_a_picture_of_your_pet_in_10_different_outfits);
         Komunikacija.OsveziGaleriju(album.PathOf(number));
@@ -50,12 +55,11 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
     }
 
     /// <summary>The room alone: every camera of the interface and what lies over it is off while the picture is drawn.</summary>
-    byte[]? Photograph()
+    Task<byte[]> Photograph()
     {
         if (World.Photographer is not { } photographer)
         {
-            Log.LogWarning("No photo can be taken: nothing here can draw the game.");
-            return null;
+            return Task.FromException<byte[]>(new InvalidOperationException("nothing here can draw the game"));
         }
 
         var over = World.Cameras.InOrder.Where(camera => camera.Order >= CanvasOrder.Interface).ToList();
@@ -67,8 +71,7 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
         catch (Exception fault)
         {
             // A renderer can fail in more ways than one can list, and none of them may cost the player the game.
-            Log.LogWarning("The photo could not be taken: {Reason}", fault.Message);
-            return null;
+            return Task.FromException<byte[]>(fault);
         }
         finally
         {
@@ -76,17 +79,20 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
         }
     }
 
-    bool Keep(int number, byte[] png)
+    bool Kept(Task taking, Task keeping, int number)
     {
-        try
+        if (taking.Exception?.GetBaseException() is { } lost)
         {
-            album.Save(number, png);
-            return true;
-        }
-        catch (Exception fault) when (DataFolder.IsRefusal(fault))
-        {
-            Log.LogWarning("The photo {File} could not be written: {Reason}", album.PathOf(number), fault.Message);
+            Log.LogWarning("The photo could not be taken: {Reason}", lost.Message);
             return false;
         }
+
+        if (keeping.Exception?.GetBaseException() is { } refused)
+        {
+            Log.LogWarning("The photo {File} could not be written: {Reason}", album.PathOf(number), refused.Message);
+            return false;
+        }
+
+        return keeping.IsCompletedSuccessfully;
     }
 }

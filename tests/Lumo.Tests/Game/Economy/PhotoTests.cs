@@ -12,11 +12,11 @@ public class PhotoTests
 
         public bool SawInterface { get; private set; }
 
-        public byte[] Photograph(World world)
+        public Task<byte[]> Photograph(World world)
         {
             Taken++;
             SawInterface |= world.Cameras.InOrder.Any(camera => camera.Node.Name == "HUD Camera");
-            return photograph();
+            return Task.FromResult(photograph());
         }
     }
 
@@ -27,7 +27,7 @@ public class PhotoTests
         Write(play, 6, Pixel);
         var camera = Use(play, new Camera(() => Pixel));
 
-        play.Tap("CameraBtn").Wait(1);
+        TakePhoto(play);
 
         Assert.Equal(1, camera.Taken);
         Assert.False(camera.SawInterface);
@@ -51,9 +51,8 @@ public class PhotoTests
         if (failure == "renderer fails") Use(play, new Camera(() => throw new InvalidOperationException("lost the display")));
         if (failure == "disk refuses") Use(play, new Camera(() => Pixel));
 
-        play.Tap("CameraBtn").Wait(0.5);
+        play.Tap("CameraBtn").Until(() => play.Reads("The photo could not be taken"));
 
-        Assert.True(play.Reads("The photo could not be taken"));
         Assert.False(play.Sees("9.ShareScreen"));
         Assert.Null(play.Stored(PrefKey.PhotoNumber));
         Assert.Equal(0, play.PrefsStore.GetInt(nameof(missionName.Mission29_Take_a_picture_of_your_pet_in_5_different_outfits)));
@@ -61,8 +60,7 @@ public class PhotoTests
 
         if (failure == "disk refuses") File.Delete(Album(play));
         Use(play, new Camera(() => Pixel));
-        play.Wait(3).Tap("CameraBtn").Wait(1);
-        Assert.True(play.Sees("9.ShareScreen"));
+        TakePhoto(play.Wait(3));
     }
 
     [Fact]
@@ -71,7 +69,7 @@ public class PhotoTests
         using var play = Play.AtHome(store: prefs => prefs.SetInt(PrefKey.PhotoNumber, 4));
         foreach (int number in new[] { 1, 3, 4 }) Write(play, number, Pixel);
         Use(play, new Camera(() => Pixel));
-        play.Tap("CameraBtn").Wait(1);
+        TakePhoto(play);
         var screen = play.The<ShareScreenController>();
 
         int[] seen = [.. Enumerable.Range(0, 4).Select(_ => { play.Tap("ScreenshotButtonLeft").Wait(0.5); return screen.currentlyShown; })];
@@ -100,7 +98,7 @@ public class PhotoTests
         Write(play, 2, Pixel);
         Write(play, 3, "not a picture at all, however long it goes on"u8.ToArray());
         Use(play, new Camera(() => Pixel));
-        play.Tap("CameraBtn").Wait(1);
+        TakePhoto(play);
         File.Delete(Photo(play, 2));
 
         play.Tap("ScreenshotButtonLeft").Wait(0.5);
@@ -112,6 +110,9 @@ public class PhotoTests
         play.Tap("DefaultButton").Wait(1);
         Assert.Contains(play.Calls, call => call.Method == NativeMethod.SharePicture && call.Arguments[0] == Photo(play, 1));
     }
+
+    /// <summary>The photo is written on another thread, so the game is played until the share screen shows it.</summary>
+    static void TakePhoto(Play play) => play.Tap("CameraBtn").Until(() => play.Sees("9.ShareScreen")).Wait(0.5);
 
     static Camera Use(Play play, Camera camera)
     {
