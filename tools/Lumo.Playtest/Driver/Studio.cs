@@ -44,7 +44,12 @@ sealed class Studio : IDisposable
 }
 
 /// <summary>Photographs the game in the studio, which is opened at the first photo.</summary>
-sealed class StudioPhotographer(Func<Studio> studio, WindowSize size) : IPhotographer
+/// <param name="asTheGameDoes">
+/// Makes the file on another thread, as the game's window does, for timing. Otherwise the photo is ready at once, so that a script
+/// plays the same however busy the machine is.
+/// </param>
+sealed class StudioPhotographer(Func<Studio> studio, WindowSize size, bool asTheGameDoes = false) : IPhotographer
 {
-    public Task<byte[]> Photograph(World world) => studio().PhotographLater(world, size);
+    public Task<byte[]> Photograph(World world) =>
+        asTheGameDoes ? studio().PhotographLater(world, size) : Task.FromResult(studio().Photograph(world, size));
 }

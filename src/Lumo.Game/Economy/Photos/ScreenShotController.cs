@@ -29,8 +29,10 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
         var taking = Photograph();
         Constants.screenShotIzDressUp = false;
 
-        // The file is made and written on other threads, so that no frame waits for the disk.
-        var keeping = taking.ContinueWith(png => album.Write(number, png.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        // The file is made and written on the photographer's thread, so that no frame waits for the disk; a photo that is
+        // ready at once is written at once.
+        const TaskContinuationOptions OnceTaken = TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously;
+        var keeping = taking.ContinueWith(png => album.Write(number, png.Result), OnceTaken);
         yield return Wait.Until(() => taking.IsFaulted || taking.IsCanceled || keeping.IsCompleted);
         if (!Kept(taking, keeping, number))
         {

@@ -51,7 +51,8 @@ public class PhotoTests
         if (failure == "renderer fails") Use(play, new Camera(() => throw new InvalidOperationException("lost the display")));
         if (failure == "disk refuses") Use(play, new Camera(() => Pixel));
 
-        PlayUntil(play.Tap("CameraBtn"), () => play.Reads("The photo could not be taken"));
+        play.Tap("CameraBtn").Wait(0.2);
+        Assert.True(play.Reads("The photo could not be taken"));
 
         Assert.False(play.Sees("9.ShareScreen"));
         Assert.Null(play.Stored(PrefKey.PhotoNumber));
@@ -111,20 +112,7 @@ public class PhotoTests
         Assert.Contains(play.Calls, call => call.Method == NativeMethod.SharePicture && call.Arguments[0] == Photo(play, 1));
     }
 
-    /// <summary>The photo is written on another thread, which a busy machine may keep waiting for longer than steps take.</summary>
-    static void TakePhoto(Play play) => PlayUntil(play.Tap("CameraBtn"), () => play.Sees("9.ShareScreen")).Wait(0.5);
-
-    static Play PlayUntil(Play play, Func<bool> holds)
-    {
-        for (int step = 0; !holds(); step++)
-        {
-            Assert.True(step < 2000, "The photo was never written.");
-            play.Steps(1);
-            Thread.Sleep(5);
-        }
-
-        return play;
-    }
+    static void TakePhoto(Play play) => play.Tap("CameraBtn").Until(() => play.Sees("9.ShareScreen")).Wait(0.5);
 
     static Camera Use(Play play, Camera camera)
     {
