@@ -110,6 +110,10 @@ public class PhotoTests
 
         play.Tap("DefaultButton").Wait(1);
         Assert.Contains(play.Calls, call => call.Method == NativeMethod.SharePicture && call.Arguments[0] == Photo(play, 1));
+
+        play.Tap("OkButton").Tap("xButton").Wait(0.3);
+        Assert.False(play.Sees("9.ShareScreen") || play.Constants.dialogActive);
+        Assert.False(play.Game.SoundController.SourceOf(Sound.IdleBreath)!.Mute);
     }
 
     static void TakePhoto(Play play) => play.Tap("CameraBtn").Until(() => play.Sees("9.ShareScreen")).Wait(0.5);
