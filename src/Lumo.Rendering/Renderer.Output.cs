@@ -37,7 +37,32 @@ public sealed partial class Renderer
     }
 
     /// <summary>What a window of this size shows on a graphics card, as a PNG file's bytes.</summary>
-    public unsafe byte[] Photograph(World world, int width, int height)
+    public byte[] Photograph(World world, int width, int height)
+    {
+        using var upright = ReadBack(world, width, height);
+        return Encode(upright);
+    }
+
+    /// <summary>The same, drawn now; the slow part, making a file of it, is left to another thread so that no frame waits for it.</summary>
+    public Task<byte[]> PhotographLater(World world, int width, int height)
+    {
+        var upright = ReadBack(world, width, height);
+        return Task.Run(() =>
+        {
+            using (upright) return Encode(upright);
+        });
+    }
+
+    /// <summary>Returns when all that was asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    static byte[] Encode(SKBitmap upright)
+    {
+        using var png = upright.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    unsafe SKBitmap ReadBack(World world, int width, int height)
     {
         var picture = DrawSmoothly(world, width, height);
         using var resolved = RenderTarget.Textured(gl, width, height);
@@ -45,18 +70,14 @@ public sealed partial class Renderer
         using var upsideDown = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)upsideDown.GetPixels());
 
-        using var upright = new SKBitmap(upsideDown.Info);
+        var upright = new SKBitmap(upsideDown.Info);
         for (int row = 0; row < height; row++)
         {
             upsideDown.GetPixelSpan().Slice(row * width * 4, width * 4).CopyTo(upright.GetPixelSpan()[((height - 1 - row) * width * 4)..]);
         }
 
-        using var png = upright.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
+        return upright;
     }
-
-    /// <summary>Returns when all that was asked for has been drawn.</summary>
-    public void Finish() => gl.Finish();
 
     RenderTarget DrawSmoothly(World world, int width, int height)
     {

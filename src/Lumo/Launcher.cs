@@ -60,6 +60,7 @@ static class Launcher
         using var speakers = new Speakers(session.Game.Mixer, resources, log);
         using PosixSignalRegistration interrupt = CloseOn(PosixSignal.SIGINT), terminate = CloseOn(PosixSignal.SIGTERM), hangUp = CloseOn(PosixSignal.SIGHUP);
         session.Host.DeliverNotifications();
+        session.Game.Photographer = new WindowPhotographer(window, renderer);
 
         // The icon is set once it is painted, so that the first picture waits only for its own drawings.
         new GameLoop(window, renderer, speakers, session.Game, clock).Run(world =>

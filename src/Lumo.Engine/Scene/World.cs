@@ -70,6 +70,9 @@ public class World
 
     public bool IsCovered { get; private set; }
 
+    /// <summary>Takes photos of the world, where the program has a renderer.</summary>
+    public IPhotographer? Photographer { get; set; }
+
     /// <summary>Set by the game to ask the program to close.</summary>
     public bool WantsToQuit { get; set; }
 

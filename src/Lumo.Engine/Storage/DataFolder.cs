@@ -11,6 +11,15 @@ public class DataFolder(string path)
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
+    /// <summary>At most so many bytes from the start of a file.</summary>
+    public byte[] ReadStart(string name, int count)
+    {
+        using var file = File.OpenRead(PathOf(name));
+        var start = new byte[Math.Min(count, file.Length)];
+        file.ReadExactly(start);
+        return start;
+    }
+
     public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
 
     /// <summary>The names of the files that match, in a steady order; none while the folder does not exist.</summary>

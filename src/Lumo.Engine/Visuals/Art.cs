@@ -12,6 +12,9 @@ public sealed record Drawing(string Path) : Art
     public string File => $"art/{Path}.svg";
 }
 
+/// <summary>A picture file that the game wrote, by its full path. One that is missing or cannot be read paints nothing.</summary>
+public sealed record PictureFile(string Path) : Art;
+
 /// <summary>Rounded rectangles laid over each other, made to measure: buttons, panels and bars.</summary>
 public sealed record Plate(Vector2 Size, params PlateLayer[] Layers) : Art
 {

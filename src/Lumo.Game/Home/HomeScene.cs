@@ -76,6 +76,8 @@ sealed partial class HomeScene
         AddWheel(game.Resources);
 
         AddSettings(game);
+
+        AddPhotos(game);
     }
 
     public Node Node { get; }

@@ -32,6 +32,7 @@ public sealed class Painter(Resources resources, ILogger log)
     {
         Drawing drawing => Paint(Read(drawing), pixels, stretch),
         Plate plate => Paint(plate, pixels),
+        PictureFile file => Paint(file, pixels),
         Lettering lettering => text.Value.Paint(lettering.Look, pixels),
         _ => throw new ArgumentException($"{art.GetType().Name} is no art that can be painted."),
     };
@@ -62,6 +63,36 @@ public sealed class Painter(Resources resources, ILogger log)
             canvas.DrawRoundRect(box, Math.Min(layer.Radius, box.Width / 2), Math.Min(layer.Radius, box.Width / 2), paint);
         }
     });
+
+    /// <summary>Fits the picture into the box, keeping its shape.</summary>
+    Painting Paint(PictureFile file, Vector2 box)
+    {
+        using var bitmap = Decode(file);
+        if (bitmap is null) return Painting.Of(Vector2.One, Vector2.Zero, Vector2.One, (_, _) => { });
+        var natural = new Vector2(bitmap.Width, bitmap.Height);
+        var pixels = natural * Math.Min(box.X / natural.X, box.Y / natural.Y);
+        return Painting.Of(pixels, (Vector2.One - pixels / box) / 2, pixels / box, (canvas, size) =>
+        {
+            using var image = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(image, new SKRect(0, 0, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
+    }
+
+    /// <summary>The player's own files may be gone or spoilt, which the game copes with: a warning, not an error.</summary>
+    SKBitmap? Decode(PictureFile file)
+    {
+        try
+        {
+            var bitmap = SKBitmap.Decode(file.Path);
+            if (bitmap is null) log.LogWarning("The picture {File} cannot be read.", file.Path);
+            return bitmap;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("The picture {File} cannot be read: {Reason}", file.Path, fault.Message);
+            return null;
+        }
+    }
 
     SKPicture? Read(Drawing drawing) => drawings.GetOrAdd(drawing.Path, _ => new(() =>
     {

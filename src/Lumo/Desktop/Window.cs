@@ -79,6 +79,15 @@ sealed unsafe class Window : IDisposable
         SDL_GL_SwapWindow(handle);
     }
 
+    /// <summary>What the window shows, at its own pixels, as a PNG file's bytes.</summary>
+    public Task<byte[]> Photograph(Renderer renderer, World world)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        var view = Viewport.Fitting(world.Screen.Aspect, width, height);
+        return renderer.PhotographLater(world, view.Width, view.Height);
+    }
+
     public void SetIcon(byte[] premultipliedPixels)
     {
         fixed (byte* pixels = premultipliedPixels)

@@ -11,6 +11,7 @@ static class FrameProbe
     {
         using var play = new Play(size: Benchmark.Size);
         using var studio = new Studio(Benchmark.Size, play.Log);
+        play.Photographer = new StudioPhotographer(() => studio, Benchmark.Size, asTheGameDoes: true);
         List<(double Step, double Whole, long Bytes)> frames = new(100_000);
         play.Stepper = world =>
         {

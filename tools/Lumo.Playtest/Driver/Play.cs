@@ -48,6 +48,9 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
     /// <summary>The addresses that would have opened in a browser.</summary>
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Takes the game's photos. Without one, as in the tests unless they give one, every photo fails.</summary>
+    public IPhotographer? Photographer { get; set; }
+
     public bool IsRunning => session is not null;
 
     public GameSession Session => session ?? throw new PlayFailure("expected a running game, found none.");
@@ -87,6 +90,7 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
         session.Host.Called += (method, arguments) => Calls.Add((method, arguments));
         Game.Mixer.Started += Clips.Add;
         Game.AllowsTestHooks = true;
+        Game.Photographer = Photographer;
         return Steps(1);
     }
 

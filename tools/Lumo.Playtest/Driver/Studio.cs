@@ -26,6 +26,9 @@ sealed class Studio : IDisposable
     /// <summary>One drawing of the world, as a PNG file's bytes.</summary>
     public byte[] Photograph(World world, WindowSize size) => renderer.Photograph(world, size.Width, size.Height);
 
+    /// <summary>One drawing of the world now, and its PNG file's bytes later.</summary>
+    public Task<byte[]> PhotographLater(World world, WindowSize size) => renderer.PhotographLater(world, size.Width, size.Height);
+
     /// <summary>Draws a frame as the game does, and waits until it is finished.</summary>
     public void Draw(World world)
     {
@@ -38,4 +41,15 @@ sealed class Studio : IDisposable
         renderer.Dispose();
         window.Dispose();
     }
+}
+
+/// <summary>Photographs the game in the studio, which is opened at the first photo.</summary>
+/// <param name="asTheGameDoes">
+/// Makes the file on another thread, as the game's window does, for timing. Otherwise the photo is ready at once, so that a script
+/// plays the same however busy the machine is.
+/// </param>
+sealed class StudioPhotographer(Func<Studio> studio, WindowSize size, bool asTheGameDoes = false) : IPhotographer
+{
+    public Task<byte[]> Photograph(World world) =>
+        asTheGameDoes ? studio().PhotographLater(world, size) : Task.FromResult(studio().Photograph(world, size));
 }

@@ -15,9 +15,11 @@ static class ScriptRunner
     {
         using var play = new Play(seed, size);
         Studio? studio = null;
+        Studio Studio() => studio ??= new(play.Size, play.Log);
+        play.Photographer = new StudioPhotographer(Studio, play.Size);
         try
         {
-            new Script(play, seed, name => (studio ??= new(play.Size, play.Log)).Shoot(play.Game, play.Size, Path.Combine(shots, name)), Console.Out).Run(file);
+            new Script(play, seed, name => Studio().Shoot(play.Game, play.Size, Path.Combine(shots, name)), Console.Out).Run(file);
             return 0;
         }
         catch (ScriptStopped stop)

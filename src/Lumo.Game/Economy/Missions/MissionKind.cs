@@ -12,15 +12,15 @@ static class MissionKinds
     const int ChainMatchScene = 4, DrawLinesScene = 5, TicTacToeScene = 10;
 
     /// <summary>
-    /// Whether the game has the feature that reports a kind. A mini-game is there once its scene is; the camera, once the home
-    /// has the screen that shares its photos.
+    /// Whether the game has the feature that reports a kind. A mini-game is there once its scene is. The photo missions ask for
+    /// photos in different outfits, so they need the camera's share screen and the wardrobe, which brings the best-look reward.
     /// </summary>
     public static bool IsReportedIn(this MissionKind kind, Scenes scenes, DialogController dialogs) => kind switch
     {
         MissionKind.ChainMatch => scenes.Has(ChainMatchScene),
         MissionKind.DrawLines => scenes.Has(DrawLinesScene),
         MissionKind.TicTacToe => scenes.Has(TicTacToeScene),
-        MissionKind.Photo => dialogs.Has(HomeDialog.SharePhoto),
+        MissionKind.Photo => dialogs.Has(HomeDialog.SharePhoto) && dialogs.Has(HomeDialog.BestLookReward),
         _ => true,
     };
 }

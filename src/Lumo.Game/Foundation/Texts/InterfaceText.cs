@@ -146,6 +146,12 @@ enum InterfaceText
     Collect = 196,
     Reward = 204,
 
+    // Photos.
+    PhotosTitle = 205,
+    PhotoFailed = 206,
+    SharePhoto = 207,
+    PhotoDamaged = 208,
+
     // Daily rewards, gifts and offers.
     DailyRewardTitle = 220,
     DayNumber = 221,
