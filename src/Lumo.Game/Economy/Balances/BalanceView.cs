@@ -18,7 +18,7 @@ static class BalanceView
 
     /// <summary>A counter that leads to the shop, which the plus over its right end says.</summary>
     public static Node Button(string name, Currency currency, float width, out Label amount) => Kit.Pressable(name, width, IconSide,
-        [.. Parts(currency, width, PlusSide * 0.55f, out amount),
+        [.. Parts(currency, width, PlusSide - 4, out amount),
             Kit.Picture(Plates.Glossy(new(PlusSide), Palette.Green, PlusSide / 2)).At((width - PlusSide) / 2 - 2, 0)
                 .Add(Kit.Picture("icons/plus", PlusSide * 0.62f).At(0, Plates.Lift(PlusSide)))]);
 
@@ -26,7 +26,7 @@ static class BalanceView
     static Node[] Parts(Currency currency, float width, float room, out Label amount) =>
     [
         Kit.Picture(Plates.Outlined(new(width - 30, Height), Palette.Cream, Height / 2)).At(15, 0),
-        Kit.Label("0", 46, width - IconSide - 24 - room, Height - 20).Giving(out amount).At((IconSide - 20 - room) / 2, 0),
+        Kit.Label("0", 46, width - IconSide - 20 - room, Height - 20).Giving(out amount).At((IconSide - 16 - room) / 2, 0),
         Kit.Picture(IconOf(currency), IconSide).Named("Icon").At((IconSide - width) / 2, 0),
     ];
 }

@@ -17,16 +17,20 @@ sealed partial class HomeScene
         badge.OnClick(OpenSettings);
     }
 
-    void OpenSettings() => MainSceneManager.MenuButton(Sound.Click, ScreenFlowController.TurnOnSettings);
+    void OpenSettings() => MainSceneManager.MenuButton(Sound.DialogOpen, ScreenFlowController.TurnOnSettings);
 }
 
 sealed partial class ScreenFlowController
 {
     public void TurnOnSettings() => Open(HomeDialog.Settings);
 
-    public void ChangeLanguageDialog() => Open(HomeDialog.Language);
+    public void ChangeLanguageDialog() => Open(HomeDialog.Language, turnOffSounds: false);
 
-    public void LegalSuportDialog() => Open(HomeDialog.LegalAndSupport);
+    public void LegalSuportDialog()
+    {
+        home.FullScreenController.TurnOffScreens();
+        Open(HomeDialog.LegalAndSupport, turnOffSounds: false);
+    }
 
     public void TurnOnAboutDeveloperDialog() => Open(HomeDialog.About);
 }

@@ -13,8 +13,8 @@ sealed partial class HomeScene
         ShopCoinsEkran = view.Node.Attach(new ShopCoinsEkran(this, view));
         AddFullScreen(FullScreen.Shop, view.Node);
 
-        Hud.Coins.OnClick(() => MainSceneManager.MenuButton(Sound.Click, ScreenFlowController.TurnOnCoinsShop));
-        Hud.Diamonds.OnClick(() => MainSceneManager.MenuButton(Sound.Click, ScreenFlowController.TurnOnDiamondsShop));
+        Hud.Coins.OnClick(() => MainSceneManager.MenuButton(Sound.DialogOpen, ScreenFlowController.TurnOnCoinsShop));
+        Hud.Diamonds.OnClick(() => MainSceneManager.MenuButton(Sound.DialogOpen, ScreenFlowController.TurnOnDiamondsShop));
     }
 }
 

@@ -16,9 +16,9 @@ sealed class HomeHud
         float edge = screen.Right - Math.Max(screen.PanelControler - 50, 0) - 20;
         LevelPlace = new Node("LevelPlace").At(-edge + screen.LevelScaleFix.X, TopBarY).Scaled(screen.LevelScaleFix.Scale);
         SettingsPlace = new Node("SettingsPlace").At(edge - 55, TopBarY);
-        float counterWidth = Math.Min(edge * 0.58f, 320), diamondsX = edge - 130 - counterWidth * 0.42f;
-        Diamonds = BalanceView.Button("Diamonds", Currency.Diamonds, counterWidth * 0.84f, out var diamonds).At(diamondsX, TopBarY);
-        Coins = BalanceView.Button("Coins", Currency.Coins, counterWidth, out var coins).At(diamondsX - counterWidth * 0.92f - 22, TopBarY);
+        float counterWidth = Math.Min(edge * 0.62f, 330), diamondsX = edge - 126 - counterWidth * 0.44f;
+        Diamonds = BalanceView.Button("Diamonds", Currency.Diamonds, counterWidth * 0.88f, out var diamonds).At(diamondsX, TopBarY);
+        Coins = BalanceView.Button("Coins", Currency.Coins, counterWidth, out var coins).At(diamondsX - counterWidth * 0.91f - 6, TopBarY);
         (CoinsText, DiamondsText) = (coins, diamonds);
 
         LeftButtons = new Node("LeftButtons").At(screen.Left + SideButtonsX, SideButtonsTop);
