@@ -3,7 +3,10 @@ namespace Lumo.Game;
 /// <summary>Home dialog 22: says what a video is for before it plays, and can be told not to ask again.</summary>
 /// <param name="forSpin">What is shown for the home's video button.</param>
 /// <param name="forGift">What is shown for the gift box.</param>
-sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[] forSpin, Node[] forGift) : DialogScreen(home)
+/// <param name="forFood">What is shown for a food of the fridge.</param>
+/// <param name="dressUpObj">The food, and what the video gets.</param>
+sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[] forSpin, Node[] forGift, Node[] forFood, WatchVideoDialog.ForAThing dressUpObj)
+    : DialogScreen(home)
 {
     public const string Close = "xWatchVideoButton", Toggle = "CheckHolderVideoButton", Watch = "WatchVideoButton";
 
@@ -13,9 +16,17 @@ sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[
     {
         dontRemind = true;
         checkmarkForDontRemind.Show();
-        bool gift = VideoReasons.Of(Constants) == VideoReason.Gift;
-        foreach (var node in forSpin) node.Shown = !gift;
-        foreach (var node in forGift) node.Shown = gift;
+        var reason = VideoReasons.Of(Constants);
+        foreach (var node in forSpin) node.Shown = reason is VideoReason.Button or VideoReason.Gift or null;
+        foreach (var node in forGift) node.Shown = reason == VideoReason.Gift;
+        foreach (var node in forFood) node.Shown = reason == VideoReason.Food;
+        if (reason == VideoReason.Food) ShowTheFood();
+    }
+
+    void ShowTheFood()
+    {
+        dressUpObj.dressUpText.Text = $"{Texts[InterfaceText.WatchVideoToGet]}\n{Texts[InterfaceText.ThisFoodForFree]}";
+        if (Home.FoodShop.currentFoodForVideo is { } food) dressUpObj.Picture.Art = food.Settings.picture;
     }
 
     protected override void Clicked(string name)
@@ -65,4 +76,7 @@ sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[
 
         ScreenFlowController.TurnOffAllDialogs();
     }
+
+    /// <summary>The layout for a thing that the video gets: its picture, and the words under it.</summary>
+    public sealed record ForAThing(Picture Picture, Label dressUpText);
 }
