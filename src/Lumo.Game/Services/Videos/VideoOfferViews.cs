@@ -29,7 +29,7 @@ static class VideoOfferViews
         var spinTitle = ribbon.Children[0];
         ribbon.Add(Kit.Title(InterfaceText.BuyFood, 60, 470, Palette.Pink.Darker(0.75f)).At(spinTitle.LocalPosition).As(out var foodTitle));
         return dialog.With(new WatchVideoDialog(home, check,
-            [spin, prize, spinTitle], [gift, prize.Part("Gift")], [food, foodTitle, words], new(picture, words.Get<Label>())));
+            [spin, prize.Part("Cat")], [gift, prize.Part("Gift")], [prize, spinTitle], [food, foodTitle, words], new(picture, words.Get<Label>())));
     }
 
     /// <summary>The food that the video gets, in a sunburst, with the cat beside it.</summary>

@@ -3,9 +3,11 @@ namespace Lumo.Game;
 /// <summary>Home dialog 22: says what a video is for before it plays, and can be told not to ask again.</summary>
 /// <param name="forSpin">What is shown for the home's video button.</param>
 /// <param name="forGift">What is shown for the gift box.</param>
-/// <param name="forFood">What is shown for a food of the fridge.</param>
+/// <param name="forWheel">What is shown for both of them: the wheel.</param>
+/// <param name="forFood">What is shown instead for a food of the fridge.</param>
 /// <param name="dressUpObj">The food, and what the video gets.</param>
-sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[] forSpin, Node[] forGift, Node[] forFood, WatchVideoDialog.ForAThing dressUpObj)
+sealed class WatchVideoDialog(
+    HomeScene home, Node checkmarkForDontRemind, Node[] forSpin, Node[] forGift, Node[] forWheel, Node[] forFood, WatchVideoDialog.ForAThing dressUpObj)
     : DialogScreen(home)
 {
     public const string Close = "xWatchVideoButton", Toggle = "CheckHolderVideoButton", Watch = "WatchVideoButton";
@@ -17,8 +19,9 @@ sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[
         dontRemind = true;
         checkmarkForDontRemind.Show();
         var reason = VideoReasons.Of(Constants);
-        foreach (var node in forSpin) node.Shown = reason is VideoReason.Button or VideoReason.Gift or null;
+        foreach (var node in forSpin) node.Shown = reason is VideoReason.Button or null;
         foreach (var node in forGift) node.Shown = reason == VideoReason.Gift;
+        foreach (var node in forWheel) node.Shown = reason != VideoReason.Food;
         foreach (var node in forFood) node.Shown = reason == VideoReason.Food;
         if (reason == VideoReason.Food) ShowTheFood();
     }
