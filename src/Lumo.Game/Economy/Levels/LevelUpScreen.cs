@@ -1,11 +1,22 @@
 namespace Lumo.Game;
 
-/// <summary>Celebrates the new level, pays its reward and shows what it opens. It cannot be left for the first few seconds.</summary>
+/// <summary>
+/// Celebrates the new level, pays its reward and shows what it opens. It cannot be left for the first few seconds.
+/// A video watched to its end pays the reward once more.
+/// </summary>
 sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogScreen(home)
 {
+    public const string WatchVideo = "DoubleCoinsVideoBtn", Continue = "ContinueLvlButton";
+
     const float LookSeconds = 5, CheerDelay = 0.5f, LeaveDelay = 0.5f;
 
     bool clickAllowed;
+
+    /// <summary>A video was asked for, so no advert follows the dialog.</summary>
+    bool blockAds;
+
+    /// <summary>The reward of this level has been paid twice.</summary>
+    bool doubled;
 
     protected override bool Listening => clickAllowed;
 
@@ -13,6 +24,8 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
 
     protected override void Opened()
     {
+        (blockAds, doubled) = (false, false);
+        parts.watchVideoButton.Shown = Constants is { ImaNet: true, imaVideoReklame: true };
         SoundController.PlaySoundWithDelayWithoutStopingTheFunction(Sound.Wahoo, CheerDelay);
         MusicController.LevelUpMusicTheme();
         SetLevelUp();
@@ -23,13 +36,36 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
     protected override void Closed()
     {
         Home.LevelController.EnableLevelIncrementation();
-        Komunikacija.PrikaziInterstitalReklamu("LevelUp");
+        if (blockAds) blockAds = false;
+        else Komunikacija.PrikaziInterstitalReklamu("LevelUp");
+    }
+
+    /// <summary>The video was watched to its end: the level's coins and diamonds once more, shown doubled in the reward dialog.</summary>
+    public void WatchedVideoForLevelUp()
+    {
+        if (doubled) return;
+        (doubled, clickAllowed) = (true, false);
+        var (coins, diamonds) = Reward;
+        Constants.dialogIzLevelUp = true;
+        ScreenFlowController.SetRewardDialog(2 * coins, true, 2 * diamonds);
+        Home.CoinsController.IncreaseNumberOfDiamonds(diamonds);
+        Home.CoinsController.IncreaseNumberOfCoins(coins);
+        Run(Leave(thenTheReward: true));
     }
 
     protected override void Back() { }
 
     protected override void Clicked(string name)
     {
+        if (name == WatchVideo)
+        {
+            // The dialog stays, so that a video left before its end leaves both buttons to choose from again.
+            blockAds = true;
+            Click();
+            Komunikacija.PustiVideoReklame(VideoType.LevelUp);
+            return;
+        }
+
         clickAllowed = false;
         Click();
         Home.Flights.Reward(Currency.Coins, parts.CoinAmount.Node);
@@ -63,13 +99,14 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
         clickAllowed = true;
     }
 
-    IEnumerable<Wait> Leave()
+    IEnumerable<Wait> Leave(bool thenTheReward = false)
     {
         yield return Wait.Seconds(LeaveDelay);
         ScreenFlowController.TurnOFfAllDialogsWithoutPlayingAnimation();
         ScreenFlowController.TurnOnPreviousRoom();
         MusicController.SetMusicForCurrentMood();
+        if (thenTheReward) ScreenFlowController.RewardDialog();
     }
 
-    public sealed record Parts(Label LevelNumber, Label CoinAmount, Label DiamondAmount, Node Unlocked, Node Waiting, Node Buttons);
+    public sealed record Parts(Label LevelNumber, Label CoinAmount, Label DiamondAmount, Node Unlocked, Node Waiting, Node Buttons, Node watchVideoButton);
 }

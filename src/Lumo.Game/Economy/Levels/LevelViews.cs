@@ -47,14 +47,17 @@ static class LevelViews
         var footer = new Node("Footer",
             Kit.Row(20).Named("Unlocked").As(out var unlocked),
             LoadingViews.Paws().As(out var waiting),
-            Kit.Row(24, Kit.Button("ContinueLvlButton", InterfaceText.Continue, Palette.Green, 440)).Playing(Motions.PopIn).As(out var buttons)).Sized(0, 170);
+            Kit.Row(24,
+                    Kit.Button(LevelUpScreen.Continue, InterfaceText.Continue, Palette.Green, 380),
+                    Kit.Button(LevelUpScreen.WatchVideo, InterfaceText.DoubleReward, Palette.Coral, 380, icon: "icons/video").As(out var watchVideo))
+                .Playing(Motions.PopIn).As(out var buttons)).Sized(0, 170);
 
         return Kit.Dialog(home.Screen, InterfaceText.LevelUpTitle, close: null,
                 show,
                 Kit.Row(30, Reward(Currency.Coins, out var coins), Reward(Currency.Diamonds, out var diamonds)),
                 footer)
             .Named("9.LevelUpDialog").Add(Kit.Confetti(110).At(0, 200))
-            .With(new LevelUpScreen(home, new(level, coins, diamonds, unlocked, waiting, buttons)));
+            .With(new LevelUpScreen(home, new(level, coins, diamonds, unlocked, waiting, buttons, watchVideo)));
     }
 
     /// <summary>A card for something that the new level opens.</summary>

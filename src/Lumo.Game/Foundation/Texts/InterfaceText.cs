@@ -16,6 +16,7 @@ enum InterfaceText
     // The fridge and its food.
     BuyFood = 8,
     OpensAtLevel = 9,
+    WatchVideoToGet = 10,
     Drinks = 11,
     Fruits = 12,
     Vegetables = 13,
@@ -65,6 +66,7 @@ enum InterfaceText
     LevelUpTitle = 85,
     Continue = 86,
     NewInTheFridge = 87,
+    DoubleReward = 88,
 
     // The intro and the tutorial.
     TapToContinue = 95,
@@ -205,6 +207,7 @@ enum InterfaceText
     SignIn = 300,
     SaveGame = 301,
     LoadGame = 302,
+    ThisFoodForFree = 303,
     PetName = 312,
     PrivacyPolicy = 313,
     HelpPage = 314,

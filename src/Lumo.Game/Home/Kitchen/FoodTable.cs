@@ -45,7 +45,8 @@ sealed record Food(FoodType Shelf, int Number)
     public string Name => Shelf.itemPrefix + Words.Of(Number);
 }
 
-enum BuyingFoodType { Coin, Diamond }
+/// <summary>How a food is paid for: a video gets one of it for nothing.</summary>
+enum BuyingFoodType { Coin, Diamond, Video }
 
 /// <summary>One food. Its energy is the hunger that it stills, and the experience that it earns.</summary>
 sealed record FoodSettings(
@@ -53,6 +54,8 @@ sealed record FoodSettings(
     BuyingFoodType unlockingType, int foodPrice, int foodEnergy, int foodPriceTestB, int foodEnergyTestB)
 {
     public Currency Currency => unlockingType == BuyingFoodType.Diamond ? Currency.Diamonds : Currency.Coins;
+
+    public bool ForAVideo => unlockingType == BuyingFoodType.Video;
 
     public int Price(Constants constants) => constants.BTest ? foodPriceTestB : foodPrice;
 

@@ -55,6 +55,10 @@ sealed partial class Komunikacija
                 OpenTheWheel(home);
                 break;
             case VideoType.Button or VideoType.Shop: OpenTheWheel(home); break;
+
+            // Each pays only while its screen is still open.
+            case VideoType.Food when Game.Home?.FoodShop is { Running: true } fridge: fridge.WathedVideoAdForFood(); break;
+            case VideoType.LevelUp when Game.Home?.LevelUpScreen is { Running: true } levelUp: levelUp.WatchedVideoForLevelUp(); break;
         }
     }
 

@@ -4,6 +4,11 @@ static partial class PrefKey
 {
     public const string DontRemindButton = "DontRemind_gledajVideoNaDugme";
     public const string DontRemindGift = "DontRemind_gledajVideoNaPoklon";
+    public const string DontRemindFood = "DontRemind_gledajVideoZaHranu";
+
+    /// <summary>The offer of a video has been made for a food of the fridge.</summary>
+    public const string WatchVideoDialogFoodShop = "WatchVideoDialogFoodShop";
+    public const string FoodShopMark = "foodshop";
 
     /// <summary>Its presence alone says that a don't-remind choice was made.</summary>
     public const string DontRemindMark = "aaa";

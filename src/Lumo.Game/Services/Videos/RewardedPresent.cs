@@ -47,7 +47,8 @@ sealed class RewardedPresent(HomeScene home, BoxControl box) : GameComponent
         if (!Constants.rewardedVideoPao) return;
         if (!Constants.ImaNet)
         {
-            Komunikacija.RazneFunkcije(OutsideAction.NoConnectionToast, moguNotif: true);
+            Komunikacija.ProveriNet();
+            home.ScreenFlowController.NoInternetConnectionDialog();
             return;
         }
 

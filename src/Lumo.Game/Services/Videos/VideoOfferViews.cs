@@ -1,6 +1,6 @@
 namespace Lumo.Game;
 
-/// <summary>How the two offers of a video look. Each pictures what the video pays: a spin of the wheel of fortune.</summary>
+/// <summary>How the two offers of a video look. Each pictures what the video pays: a spin of the wheel of fortune, or a food.</summary>
 static class VideoOfferViews
 {
     const float Width = Kit.DialogContentWidth;
@@ -15,13 +15,29 @@ static class VideoOfferViews
             Kit.Well(100, 100, check).At(-Width / 2 + 70, 0),
             Kit.Label(InterfaceText.DontRemind, 44, Width - 180, 90, Alignment.Left).At(60, 0));
         var prize = Prize(gift: true);
-        return Kit.Dialog(home.Screen, InterfaceText.WatchVideoTitle, WatchVideoDialog.Close,
-                prize,
-                new Node("Explanation", spin, gift).Sized(Width, 150),
+        var food = Food(out var picture);
+        var words = Kit.Label("", 48, Width, 150).Named("dressUpText");
+        var dialog = Kit.Dialog(home.Screen, InterfaceText.WatchVideoTitle, WatchVideoDialog.Close,
+                new Node("Prizes", prize, food).Sized(Width, prize.Size.Y),
+                new Node("Explanation", spin, gift, words).Sized(Width, 150),
                 dontRemind,
                 Kit.Button(WatchVideoDialog.Watch, InterfaceText.WatchVideo, Palette.Green, 480, icon: "icons/video"))
-            .Named("22.WatchVideoDialog").With(new WatchVideoDialog(home, check, [spin, prize.Part("Cat")], [gift, prize.Part("Gift")]));
+            .Named("22.WatchVideoDialog");
+
+        // The ribbon says what the video gets, too.
+        var ribbon = dialog.Tree().First(node => node.Name == "Ribbon");
+        var spinTitle = ribbon.Children[0];
+        ribbon.Add(Kit.Title(InterfaceText.BuyFood, 60, 470, Palette.Pink.Darker(0.75f)).At(spinTitle.LocalPosition).As(out var foodTitle));
+        return dialog.With(new WatchVideoDialog(home, check,
+            [spin, prize.Part("Cat")], [gift, prize.Part("Gift")], [prize, spinTitle], [food, foodTitle, words], new(picture, words.Get<Label>())));
     }
+
+    /// <summary>The food that the video gets, in a sunburst, with the cat beside it.</summary>
+    static Node Food(out Picture picture) => new Node("dressUpObj",
+            Kit.Rays(560).At(90, 10),
+            Kit.Picture("food/milk", 300).Giving(out picture).Named("Food").At(90, 10),
+            Kit.Picture("pet/cheering", 300).Named("Cat").At(-190, -20))
+        .Sized(Width, 400);
 
     public static Node AfterCare(HomeScene home)
     {

@@ -3,7 +3,12 @@ namespace Lumo.Game;
 /// <summary>Home dialog 22: says what a video is for before it plays, and can be told not to ask again.</summary>
 /// <param name="forSpin">What is shown for the home's video button.</param>
 /// <param name="forGift">What is shown for the gift box.</param>
-sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[] forSpin, Node[] forGift) : DialogScreen(home)
+/// <param name="forWheel">What is shown for both of them: the wheel.</param>
+/// <param name="forFood">What is shown instead for a food of the fridge.</param>
+/// <param name="dressUpObj">The food, and what the video gets.</param>
+sealed class WatchVideoDialog(
+    HomeScene home, Node checkmarkForDontRemind, Node[] forSpin, Node[] forGift, Node[] forWheel, Node[] forFood, WatchVideoDialog.ForAThing dressUpObj)
+    : DialogScreen(home)
 {
     public const string Close = "xWatchVideoButton", Toggle = "CheckHolderVideoButton", Watch = "WatchVideoButton";
 
@@ -13,9 +18,18 @@ sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[
     {
         dontRemind = true;
         checkmarkForDontRemind.Show();
-        bool gift = VideoReasons.Of(Constants) == VideoReason.Gift;
-        foreach (var node in forSpin) node.Shown = !gift;
-        foreach (var node in forGift) node.Shown = gift;
+        var reason = VideoReasons.Of(Constants);
+        foreach (var node in forSpin) node.Shown = reason is VideoReason.Button or null;
+        foreach (var node in forGift) node.Shown = reason == VideoReason.Gift;
+        foreach (var node in forWheel) node.Shown = reason != VideoReason.Food;
+        foreach (var node in forFood) node.Shown = reason == VideoReason.Food;
+        if (reason == VideoReason.Food) ShowTheFood();
+    }
+
+    void ShowTheFood()
+    {
+        dressUpObj.dressUpText.Text = $"{Texts[InterfaceText.WatchVideoToGet]}\n{Texts[InterfaceText.ThisFoodForFree]}";
+        if (Home.FoodShop.currentFoodForVideo is { } food) dressUpObj.Picture.Art = food.Settings.picture;
     }
 
     protected override void Clicked(string name)
@@ -65,4 +79,7 @@ sealed class WatchVideoDialog(HomeScene home, Node checkmarkForDontRemind, Node[
 
         ScreenFlowController.TurnOffAllDialogs();
     }
+
+    /// <summary>The layout for a thing that the video gets: its picture, and the words under it.</summary>
+    public sealed record ForAThing(Picture Picture, Label dressUpText);
 }

@@ -20,7 +20,7 @@ public class VideoOfferTests
     }
 
     [Fact]
-    public void The_gift_box_ignores_a_tap_before_it_has_landed_and_without_the_network_says_so()
+    public void The_gift_box_ignores_a_tap_before_it_has_landed_and_without_the_network_says_so_in_a_dialog()
     {
         using var play = Play.AtHome();
         var box = play.Home.RewardedPresent;
@@ -30,6 +30,6 @@ public class VideoOfferTests
         play.Until(() => play.Constants.rewardedVideoPao);
         play.Constants.ImaNet = false;
         play.Wait(0.5).Tap(RewardedPresent.BoxName).Wait(1.5);
-        Assert.True(play.Sees("Toast") && !box.blockClick && !play.Sees("22.WatchVideoDialog"));
+        Assert.True(play.Sees("23.NoInternetConnectionDialog") && !box.blockClick && !play.Sees("22.WatchVideoDialog"));
     }
 }

@@ -49,6 +49,10 @@ sealed partial class FoodShop
         {
             Refuse(offer, Sound.Refusal);
         }
+        else if (food.Settings.ForAVideo)
+        {
+            BuyByVideo(offer);
+        }
         else if (home.CoinsController.TryToPay(food.Settings.Currency, PriceOf(offer)))
         {
             SoundController.PlayInterfaceSound(Sound.Purchase);

@@ -16,22 +16,21 @@ sealed class OfferView
         .Keys(Motion.ScaleX, (0, 0.14f), (0.4f, 0, Ease.OutElastic));
 
     readonly Node priceTag, forSale, padlocked, ownedBadge, amountBadge;
-    readonly Label prices, energyText, ownedText, amountText;
+    readonly Label energyText, ownedText, amountText;
+    Label? prices;
     readonly Picture picture;
 
     public OfferView(Food food)
     {
         var settings = (Food = food).Settings;
         string number = Words.Of(food.Number);
-        var colour = settings.Currency == Currency.Coins ? Palette.Green : Palette.Violet;
+        var colour = settings.ForAVideo ? Palette.Coral : settings.Currency == Currency.Coins ? Palette.Green : Palette.Violet;
 
         Sample = Kit.Picture(settings.picture, FoodSide).Giving(out picture).At(0, 50).With(new Animator());
         Minus = Kit.RoundButton("Minus Button " + number, "icons/minus", Palette.Blue, 80).At(-StepperX, ButtonsY);
         Plus = Kit.RoundButton("Plus Button " + number, "icons/plus", Palette.Blue, 80).At(StepperX, ButtonsY);
         Buy = Kit.Pressable("Hrana" + number, PriceWidth, PriceHeight + 20,
-            forSale = Face(colour,
-                Kit.Picture(BalanceView.IconOf(settings.Currency), 64).At(-50, 5),
-                Kit.Title("", 50, 100, colour.Darker(0.9f)).Giving(out prices).At(32, 5)),
+            forSale = settings.ForAVideo ? Face(colour, Kit.Picture("icons/video", 76).At(0, 5)).Named("Film") : PriceFace(colour, settings.Currency),
             padlocked = Face(Palette.Grey, Kit.Picture("icons/lock", 70).At(0, 5)));
         priceTag = new Node("Price", Buy).At(0, ButtonsY).Shakeable();
         amountBadge = Badge(Palette.Green, 92, out amountText).At(0, -74);
@@ -64,7 +63,8 @@ sealed class OfferView
 
     public void Show(int amount, int price, int energy, int owned)
     {
-        (prices.Text, energyText.Text) = (Words.Of(price), "+" + Words.Of(energy));
+        if (prices is not null) prices.Text = Words.Of(price);
+        energyText.Text = "+" + Words.Of(energy);
         (amountText.Text, amountBadge.Shown) = ("×" + Words.Of(amount), amount > 1);
         (ownedText.Text, ownedBadge.Shown) = (Words.Of(owned), owned > 0);
     }
@@ -73,12 +73,24 @@ sealed class OfferView
     {
         picture.Tint = locked ? LockedTint : Colour.White;
         padlocked.Shown = locked;
-        forSale.Shown = Plus.Shown = Minus.Shown = !locked;
+        forSale.Shown = !locked;
+
+        // A video gets one at a time.
+        Plus.Shown = Minus.Shown = !locked && !Food.Settings.ForAVideo;
     }
 
     public void ShakePrice() => priceTag.Shake();
 
     public void Recoil() => Sample.Get<Animator>().Play(Hop, blend: 0);
+
+    Node PriceFace(Colour colour, Currency currency)
+    {
+        var face = Face(colour,
+            Kit.Picture(BalanceView.IconOf(currency), 64).At(-50, 5),
+            Kit.Title("", 50, 100, colour.Darker(0.9f)).Giving(out Label price).At(32, 5));
+        prices = price;
+        return face;
+    }
 
     static Node Face(Colour colour, params Node[] content) =>
         Kit.Picture(Plates.Glossy(new(PriceWidth, PriceHeight), colour, 38)).Add(content);
