@@ -78,6 +78,8 @@ sealed partial class HomeScene
         AddSettings(game);
 
         AddPhotos(game);
+
+        AddOffers(game);
     }
 
     public Node Node { get; }

@@ -21,7 +21,20 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
     public void UpaliShopZaDijamante() => ShowTab(coins: false);
 
     /// <summary>Shows the tab that <see cref="Constants.coinsShop"/> names.</summary>
-    public void SetUpShopOffers() => view.ShowTab(Constants.coinsShop);
+    public void SetUpShopOffers()
+    {
+        view.ShowTab(Constants.coinsShop);
+        ShowOffer(view.Follow, view.FollowSum, home.FollowOffers);
+        ShowOffer(view.Share, view.ShareSum, home.ShareOffers);
+    }
+
+    /// <summary>A tile shows what its offers still pay, and is hidden when none is left.</summary>
+    static void ShowOffer(Node tile, Label sum, OffersDialog offers)
+    {
+        int diamonds = offers.ReturnValueOfAllAvailableOffers(coins: false);
+        tile.Shown = diamonds > 0;
+        sum.Text = "+ " + Words.Of(diamonds);
+    }
 
     protected override void Enabled()
     {
@@ -69,6 +82,14 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
             case ShopView.DiamondsTab or ShopView.DiamondsBalance:
                 Click();
                 UpaliShopZaDijamante();
+                break;
+            case ShopView.FollowTile:
+                SoundController.PlayInterfaceSound(Sound.DialogOpen);
+                ScreenFlowController.TurnOnFollowDialog();
+                break;
+            case ShopView.ShareTile:
+                SoundController.PlayInterfaceSound(Sound.DialogOpen);
+                ScreenFlowController.TurnOnShareDialog();
                 break;
             default:
                 if (view.Packs.FirstOrDefault(card => card.Pack.ButtonName == name) is { } pack) Buy(pack);

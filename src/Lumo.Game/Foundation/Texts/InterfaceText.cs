@@ -60,6 +60,23 @@ enum InterfaceText
     IceCream = 52,
     Cake = 53,
 
+    // The follow and share offers.
+    FollowTitle = 54,
+    ShareTitle = 55,
+    LikeCorvanta = 56,
+    LikePets = 57,
+    YTSubscribe = 58,
+    TWFollow = 59,
+    ViberFollow = 60,
+    VKFollow = 61,
+    LineFollow = 62,
+    InstaFollow = 63,
+    FBShare = 64,
+    INSTAShare = 65,
+    TwitterShare = 66,
+    DefaultShare = 67,
+    OffersHint = 68,
+
     // The wardrobe.
 
     // Levels.
