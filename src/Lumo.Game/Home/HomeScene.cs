@@ -78,6 +78,8 @@ sealed partial class HomeScene
         AddSettings(game);
 
         AddPhotos(game);
+
+        AddSevenDayChest();
     }
 
     public Node Node { get; }

@@ -61,6 +61,9 @@ enum InterfaceText
     Cake = 53,
 
     // The wardrobe.
+    ChestOpen = 71,
+    ChestOutfitsUnlocked = 72,
+    ChestCodeButton = 73,
 
     // Levels.
     LevelUpTitle = 85,
