@@ -75,6 +75,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
             case NativeMethod.RunOutsideAction: RunOutsideAction(arguments[0]); break;
             case NativeMethod.AddToGallery: sharing.AddToGallery(arguments[0]); break;
             case NativeMethod.ShowInterstitial: ShowInterstitial(); break;
+            case NativeMethod.AskForCode: game.Post(() => game.Receive(NativeCallback.AskForCode, "")); break;
             case NativeMethod.ShareCodeRequest or NativeMethod.ShareCode: sharing.ShareText(arguments[0]); break;
             case NativeMethod.SharePicture or NativeMethod.SharePictureFacebook or NativeMethod.SharePictureInstagram:
                 sharing.SharePicture(arguments[0]);

@@ -80,6 +80,8 @@ sealed partial class HomeScene
         AddPhotos(game);
 
         AddOffers(game);
+
+        AddSevenDayChest();
     }
 
     public Node Node { get; }

@@ -30,6 +30,9 @@ public static class NativeMethod
     public const string AddToGallery = "OsveziGaleriju";
     public const string ShareCodeRequest = "AskFriendsForCode";
     public const string ShareCode = "ShareMyCode";
+
+    /// <summary>Opens the native part's sharing of chest codes, which answers with <see cref="NativeCallback.AskForCode"/>.</summary>
+    public const string AskForCode = "AskForCode";
     public const string LoadNativeLater = "UcitajNativeSaZakasnjenjem";
 
     /// <summary>Takes a text, an id and a delay in seconds; a later one with the same id stands in its place.</summary>

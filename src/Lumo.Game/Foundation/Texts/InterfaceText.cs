@@ -78,6 +78,9 @@ enum InterfaceText
     OffersHint = 68,
 
     // The wardrobe.
+    ChestOpen = 71,
+    ChestOutfitsUnlocked = 72,
+    ChestCodeButton = 73,
 
     // Levels.
     LevelUpTitle = 85,

@@ -53,6 +53,9 @@ sealed partial class Komunikacija
     public string WithLink(InterfaceText text) =>
         $"{Texts[text]} {Game.Platform.Apps.AddressOf(OutsideAction.Rate)?.AbsoluteUri}".TrimEnd();
 
+    /// <summary>Opens the native part's sharing of chest codes.</summary>
+    public void AskForChestCode() => Leave(NativeMethod.AskForCode, Nothing);
+
     void AskForCode() => Leave(NativeMethod.ShareCodeRequest, WithLink(InterfaceText.ChestCodeRequest));
 
     void ShareCode(string code) => Leave(NativeMethod.ShareCode, WithLink(InterfaceText.ChestCode).Replace(CodePlace, code));
