@@ -46,6 +46,7 @@ name_missing() {
       libicu72) [[ $libraries == *libicuuc.so* ]] || missing+=(ICU) ;;
       xvfb) command -v Xvfb >/dev/null || missing+=(Xvfb) ;;
       xdotool) command -v xdotool >/dev/null || missing+=(xdotool) ;;
+      dbus) command -v dbus-daemon >/dev/null || missing+=(D-Bus) ;;
     esac
   done
   [ ${#missing[@]} = 0 ] || fail "please install these with your system's package manager: ${missing[*]}"
