@@ -1,7 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Offers to pay the coins that a purchase lacks with diamonds. The opener reckons both numbers, and makes the purchase.</summary>
-sealed class ExchangeDialog(HomeScene home, Label tradeText, Label diamondsText) : DialogScreen(home)
+sealed class ExchangeDialog(HomeScene home, Label tradeText, Label diamondsText) : SpendOfferDialog(home, Close, Confirm)
 {
     public const string Close = "xButtonExchange", Confirm = "ExchangButton";
 
@@ -20,25 +20,5 @@ sealed class ExchangeDialog(HomeScene home, Label tradeText, Label diamondsText)
         diamondsText.Text = Words.Of(Constants.brojDijamantaZaTrade);
     }
 
-    protected override void Back()
-    {
-        Constants.shopIzFrizidera = false;
-        ScreenFlowController.TurnOFfAllDialogsWithoutPlayingAnimation();
-    }
-
-    protected override void Clicked(string name)
-    {
-        switch (name)
-        {
-            case Close:
-                Click();
-                ScreenFlowController.TurnOFfAllDialogsWithoutPlayingAnimation();
-                break;
-            case Confirm:
-                Click();
-                BuyItem?.Invoke();
-                ScreenFlowController.TurnOFfAllDialogsWithoutPlayingAnimation();
-                break;
-        }
-    }
+    protected override void Confirmed() => BuyItem?.Invoke();
 }

@@ -1,7 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Offers to unlock, for diamonds, an item that the player's level does not reach yet. The opener sets the price.</summary>
-sealed class UnlockNowDialog(HomeScene home, Label lockedText, Label diamondsText) : DialogScreen(home)
+sealed class UnlockNowDialog(HomeScene home, Label lockedText, Label diamondsText) : SpendOfferDialog(home, Close, Confirm)
 {
     public const string Close = "xUnlockDressNOW", Confirm = "UnlockDressNOWButton";
 
@@ -22,32 +22,8 @@ sealed class UnlockNowDialog(HomeScene home, Label lockedText, Label diamondsTex
         diamondsText.Text = Words.Of(Constants.brojDijamanataZaUnlockNow);
     }
 
-    protected override void Back()
-    {
-        Constants.shopIzFrizidera = false;
-        ScreenFlowController.TurnOFfAllDialogsWithoutPlayingAnimation();
-    }
-
-    protected override void Clicked(string name)
-    {
-        switch (name)
-        {
-            case Close:
-                Click();
-                break;
-            case Confirm:
-                Click();
-                Unlock();
-                break;
-            default:
-                return;
-        }
-
-        ScreenFlowController.TurnOFfAllDialogsWithoutPlayingAnimation();
-    }
-
     /// <summary>Exactly the price is enough; fewer diamonds lead to the shop, and nothing is paid.</summary>
-    void Unlock()
+    protected override void Confirmed()
     {
         if (Constants.brojDijamanata < Constants.brojDijamanataZaUnlockNow)
         {
