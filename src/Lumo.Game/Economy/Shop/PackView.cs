@@ -5,7 +5,7 @@ namespace Lumo.Game;
 /// <summary>A pack's card: its picture over a glow, its name, the coins that it gives and its price.</summary>
 sealed class PackView
 {
-    public const float Width = 390, Height = 500, WideHeight = 330, Gap = 26;
+    public const float Width = 390, Height = 430, WideHeight = 300, Gap = 26;
 
     const float ButtonWidth = 290, ButtonHeight = 100;
 
@@ -29,7 +29,7 @@ sealed class PackView
             Size = (40, 64),
             Spin = (-300, 300),
         };
-        float side = wide ? 300 : 236;
+        float side = wide ? 270 : 180;
         Picture = new Node("Pack",
             Kit.Picture("effects/glow", side * 1.3f).Named("Glow"),
             Kit.Picture(pack.Picture, side).Named("Picture"),
@@ -44,8 +44,8 @@ sealed class PackView
 
         var card = Kit.Picture(Plates.Well(new(wide ? 2 * Width + Gap : Width, wide ? WideHeight : Height), Palette.Sand, 48));
         Node = wide
-            ? card.Add(Picture.At(-Width + 160, 0), name.At(150, 110), amount.At(150, 30), buy.At(150, -84))
-            : card.Add(name.At(0, 204), Picture.At(0, 60), amount.At(0, -94), buy.At(0, -184));
+            ? card.Add(Picture.At(-Width + 160, 0), name.At(150, 100), amount.At(150, 24), buy.At(150, -82))
+            : card.Add(name.At(0, 172), Picture.At(0, 58), amount.At(0, -72), buy.At(0, -160));
         Node.Named(pack.itemType.ToString());
     }
 

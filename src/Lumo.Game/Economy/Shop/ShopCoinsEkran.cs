@@ -8,7 +8,7 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
 
     const int FewestCoinsFlying = 6;
 
-    Alarm? purchasing;
+    Alarm? purchasing, videoCheck;
 
     protected override bool Listening => Constants is { dialogActive: false, dialogOverDialogActive: false };
 
@@ -20,20 +20,32 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
     /// <summary>"Turn on the shop for diamonds": shows the tab about diamonds.</summary>
     public void UpaliShopZaDijamante() => ShowTab(coins: false);
 
-    /// <summary>Shows the tab that <see cref="Constants.coinsShop"/> names.</summary>
+    /// <summary>Shows the tab that <see cref="Constants.coinsShop"/> names, with what its offers pay in its currency.</summary>
     public void SetUpShopOffers()
     {
         view.ShowTab(Constants.coinsShop);
+        view.Video.Hide();
         ShowOffer(view.Follow, view.FollowSum, home.FollowOffers);
         ShowOffer(view.Share, view.ShareSum, home.ShareOffers);
+        view.FitExtras();
+        videoCheck?.Stop();
+        videoCheck = Every(1, ProveravajVideoReklame, firstAfter: 0);
     }
 
     /// <summary>A tile shows what its offers still pay, and is hidden when none is left.</summary>
-    static void ShowOffer(Node tile, Label sum, OffersDialog offers)
+    void ShowOffer(Node tile, Label sum, OffersDialog offers)
     {
-        int diamonds = offers.ReturnValueOfAllAvailableOffers(coins: false);
-        tile.Shown = diamonds > 0;
-        sum.Text = "+ " + Words.Of(diamonds);
+        int amount = offers.ReturnValueOfAllAvailableOffers(coins: Constants.coinsShop);
+        tile.Shown = amount > 0;
+        sum.Text = "+ " + Words.Of(amount);
+    }
+
+    /// <summary>"Keep checking for videos": the video entry shows the last answer, and the next one is asked for.</summary>
+    void ProveravajVideoReklame()
+    {
+        view.Video.Shown = Constants.imaVideoReklame;
+        view.FitExtras();
+        Komunikacija.ProveriVideoReklame(VideoPlace.Home);
     }
 
     protected override void Enabled()
@@ -44,10 +56,14 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
         Run(CoverTheHouse());
     }
 
+    /// <summary>Offers may have been taken up in another app meanwhile.</summary>
+    protected override void Resumed() => After(0.5f, SetUpShopOffers);
+
     protected override void Disabled()
     {
         base.Disabled();
         Constants.fullScreenActive = false;
+        videoCheck?.Stop();
         home.Stage.Camera.On = true;
     }
 
@@ -83,6 +99,9 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
                 Click();
                 UpaliShopZaDijamante();
                 break;
+            case ShopView.VideoTile:
+                WatchVideo();
+                break;
             case ShopView.FollowTile:
                 SoundController.PlayInterfaceSound(Sound.DialogOpen);
                 ScreenFlowController.TurnOnFollowDialog();
@@ -95,6 +114,21 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
                 if (view.Packs.FirstOrDefault(card => card.Pack.ButtonName == name) is { } pack) Buy(pack);
                 break;
         }
+    }
+
+    /// <summary>The video pays for a spin of the wheel, which the bridge opens when it ends; the shop makes way for it now.</summary>
+    void WatchVideo()
+    {
+        if (!Constants.ImaNet)
+        {
+            Komunikacija.RazneFunkcije(OutsideAction.NoConnectionToast, true);
+            return;
+        }
+
+        Click();
+        Komunikacija.PustiVideoReklame(VideoType.Shop);
+        Komunikacija.LogujBelezDogadjaj(Constants.coinsShop ? "rw_shop_coins_start" : "rw_shop_diamonds_start");
+        ScreenFlowController.TurnOnPreviousRoom();
     }
 
     void ShowTab(bool coins)

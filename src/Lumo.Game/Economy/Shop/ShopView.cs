@@ -5,10 +5,11 @@ sealed class ShopView
 {
     public const string Back = "BackButton", CoinsTab = "CoinsTabButton", DiamondsTab = "DiamondsTabButton";
     public const string CoinsBalance = "CoinsBalanceShop", DiamondsBalance = "DiamondsBalanceShop";
-    public const string FollowTile = "FollowOffersButton", ShareTile = "ShareOffersButton";
+    public const string FollowTile = "FollowOffersButton", ShareTile = "ShareOffersButton", VideoTile = "ButtonBuyWatchOffer";
 
     const float TopBarY = Screen.Top - 86, SignY = Screen.Top - 270, TabsY = 548, PanelTop = 486, PanelBottom = Screen.Bottom + 44;
     const float TabWidth = 400, TabHeight = 132, PageWidth = 2 * PackView.Width + PackView.Gap;
+    const float TileWidth = (PageWidth - 2 * TileGap) / 3, TileHeight = 150, TileGap = 20;
 
     readonly Node coinsActiveTab, diamondsActiveTab;
 
@@ -19,13 +20,16 @@ sealed class ShopView
         Packs = [.. offers.Select((pack, i) => new PackView(pack, pack.Coins(constants), wide: oddOne && i == offers.Length - 1))];
         var pairs = Kit.Grid(2, PackView.Gap, Packs.SkipLast(oddOne ? 1 : 0).Select(pack => pack.Node));
         CoinsPage = Kit.Column(PackView.Gap, [pairs, .. Packs.TakeLast(oddOne ? 1 : 0).Select(pack => pack.Node)]).Named("CoinsPage");
-        Follow = OfferTile(FollowTile, InterfaceText.FollowTitle, "icons/heart", Palette.Blue, out var follow);
-        Share = OfferTile(ShareTile, InterfaceText.ShareTitle, "icons/share", Palette.Green, out var share);
-        (FollowSum, ShareSum) = (follow, share);
-        DiamondsPage = DiamondWays(table.diamondWays, Kit.Row(PackView.Gap, Follow, Share)).Named("DiamondsPage");
+        Video = VideoOffer();
+        Follow = OfferTile(FollowTile, InterfaceText.FollowTitle, "icons/heart", Palette.Blue, out var follow, out var followIcon);
+        Share = OfferTile(ShareTile, InterfaceText.ShareTitle, "icons/share", Palette.Green, out var share, out var shareIcon);
+        (FollowSum, ShareSum, sumIcons) = (follow, share, [followIcon, shareIcon]);
+        Extras = Kit.Row(TileGap, Video, Follow, Share).Named("Extras");
+        DiamondsPage = DiamondWays(table.diamondWays).Named("DiamondsPage");
 
         float edge = Math.Min(screen.Right - 24, 560), panelWidth = Math.Min(screen.Width - 36, PageWidth + 120);
-        var panel = Kit.Panel(panelWidth, PanelTop - PanelBottom, CoinsPage, DiamondsPage).At(0, (PanelTop + PanelBottom) / 2);
+        var panel = Kit.Panel(panelWidth, PanelTop - PanelBottom, Kit.Column(PackView.Gap, Extras, CoinsPage, DiamondsPage))
+            .At(0, (PanelTop + PanelBottom) / 2);
         Node = new Node("ShopCoinsEkran",
             Kit.Picture("shop/backdrop", 1536, Screen.Height).With(new PickArea { Invites = false }),
             Kit.Ribbon(InterfaceText.ShopTitle).At(0, SignY),
@@ -38,9 +42,17 @@ sealed class ShopView
         (CoinsText, DiamondsText) = (coins, diamonds);
     }
 
+    readonly Picture[] sumIcons;
+
     public Node Node { get; }
 
     public PackView[] Packs { get; }
+
+    /// <summary>The video, follow and share entries above either tab's page; the row is hidden when none of them is on offer.</summary>
+    public Node Extras { get; }
+
+    /// <summary>The entry that plays a video for a spin of the wheel; shown while a video is ready.</summary>
+    public Node Video { get; }
 
     public Node CoinsPage { get; }
 
@@ -66,7 +78,11 @@ sealed class ShopView
     {
         (coinsActiveTab.Shown, diamondsActiveTab.Shown) = (coins, !coins);
         (CoinsPage.Shown, DiamondsPage.Shown) = (coins, !coins);
+        foreach (var icon in sumIcons) icon.Art = BalanceView.IconOf(coins ? Currency.Coins : Currency.Diamonds);
     }
+
+    /// <summary>Shows the row of extras only while one of them is on offer.</summary>
+    public void FitExtras() => Extras.Shown = Video.Shown || Follow.Shown || Share.Shown;
 
     /// <summary>A tab, raised and bright while it is the one shown.</summary>
     static Node Tab(string name, InterfaceText title, Currency currency, Colour colour, out Node active) => Kit.Pressable(name, TabWidth, TabHeight,
@@ -76,26 +92,33 @@ sealed class ShopView
         Kit.Title(title, 52, TabWidth - 140, Palette.Ink).At(48, 6));
 
     /// <summary>What stands where a shop on a phone would sell diamonds: where this game gives them.</summary>
-    static Node DiamondWays(DiamondWay[] ways, Node offers) => Kit.Column(34,
+    static Node DiamondWays(DiamondWay[] ways) => Kit.Column(34,
         [
             ServiceViews.CatWith("pet/cheering", "icons/diamonds-pile"),
-            offers,
             Kit.Label(InterfaceText.EarnDiamonds, 54, PageWidth, 90),
             .. ways.Select(way => Kit.Picture(Plates.Well(new(PageWidth, 190), Palette.Sand, 48)).Add(
                 Kit.Picture(way.icon, 140).At(-PageWidth / 2 + 110, 0),
                 Kit.Title(way.text, 56, PageWidth - 260, Palette.Violet.Darker(0.8f)).At(90, 0))),
         ]);
 
-    static Node OfferTile(string name, InterfaceText title, Art icon, Colour colour, out Label sum)
+    /// <summary>A tile that opens an offer: its icon and name, and what the offer still pays in the tab's currency.</summary>
+    static Node OfferTile(string name, InterfaceText title, Art icon, Colour colour, out Label sum, out Picture currency)
     {
-        const float Width = PackView.Width, Height = 170;
-        var tile = Kit.Pressable(name, Width, Height,
-            Kit.Picture(Plates.Glossy(new(Width, Height), colour, 50)),
-            Kit.Picture(icon, 90).At(-Width / 2 + 70, 30),
-            Kit.Title(title, 46, Width - 150).At(50, 30),
-            Kit.Title("", 50, Width - 150).At(-20, -40).As(out var amount),
-            Kit.Picture(BalanceView.IconOf(Currency.Diamonds), 64).At(Width / 2 - 60, -40));
-        sum = amount.Get<Label>();
+        var tile = Tile(name, title, icon, colour,
+            Kit.Title("", 46, TileWidth - 110).At(-24, -36).As(out var amount),
+            Kit.Picture(BalanceView.IconOf(Currency.Diamonds), 56).At(TileWidth / 2 - 48, -36).As(out var currencyIcon));
+        (sum, currency) = (amount.Get<Label>(), currencyIcon.Get<Picture>());
         return tile;
     }
+
+    static Node VideoOffer() => Tile(VideoTile, InterfaceText.WatchVideoTitle, "icons/video", Palette.Coral,
+        Kit.Picture("icons/wheel", 70).At(0, -36).Playing(Motions.Pulse)).Hidden();
+
+    static Node Tile(string name, InterfaceText title, Art icon, Colour colour, params Node[] below) => Kit.Pressable(name, TileWidth, TileHeight,
+        [
+            Kit.Picture(Plates.Glossy(new(TileWidth, TileHeight), colour, 44)),
+            Kit.Picture(icon, 64).At(-TileWidth / 2 + 48, 30),
+            Kit.Title(title, 38, TileWidth - 100).At(34, 30),
+            .. below,
+        ]);
 }

@@ -5,9 +5,12 @@ sealed partial class HomeScene
     /// <summary>The wheel of fortune's layer of the room interface.</summary>
     public Node WheelOfFortune { get; private set; } = null!;
 
+    public SpinTheWheelController SpinTheWheel { get; private set; } = null!;
+
     void AddWheel(Resources resources)
     {
         WheelOfFortune = WheelViews.Build(this, resources.Table<WheelTable>("wheel")).Hidden();
+        SpinTheWheel = WheelOfFortune.Get<SpinTheWheelController>();
         Hud.Rooms2D.Add(WheelOfFortune);
         Node.Add(new Node("OwedSpin").With(new OwedSpin(this)));
     }

@@ -18,13 +18,16 @@ sealed class SpinTheWheelController(HomeScene home, WheelTable table, SpinTheWhe
 
     public WheelOfFortune Wheel { get; set; } = null!;
 
+    /// <summary>A video is ready, so the spin-again button is on offer.</summary>
+    public bool allowedToSpin { get; private set; }
+
     protected override void Enabled()
     {
         SoundController.StopAllSounds();
         MusicController.ResetAllBools();
         MusicController.HappyMusicTheme();
         Constants.wheelOfFortuneActive = true;
-        parts.CloseButton.Hide();
+        SetButtons(false);
         SetOnStart();
 
         // A prize that was won and not paid before the game ended is shown again, where the wheel stopped on it.
@@ -36,6 +39,28 @@ sealed class SpinTheWheelController(HomeScene home, WheelTable table, SpinTheWhe
             return;
         }
 
+        Spin();
+    }
+
+    /// <summary>The spin that a watched video pays for: new fields, and the wheel turns by itself again.</summary>
+    public void ResetStateWhenWatchingVideoAgain()
+    {
+        SetButtons(false);
+        SetOnStart();
+        Spin();
+    }
+
+    /// <summary>Asks for the video that pays for one more spin.</summary>
+    public void WatchVideoAgain()
+    {
+        SoundController.PlayInterfaceSound(Sound.Click);
+        Komunikacija.PustiVideoReklame(VideoType.SpinAgain);
+        Komunikacija.LogujBelezDogadjaj("rw_spin_again_start");
+    }
+
+    /// <summary>The spin is owed from its start, so that a game that ends while it turns spins again next time.</summary>
+    void Spin()
+    {
         Claim.OweSpin();
         World.Post(PrefsStore.Save);
         parts.StopButton.Show();
@@ -97,7 +122,6 @@ sealed class SpinTheWheelController(HomeScene home, WheelTable table, SpinTheWhe
         parts.PrizePanel.Hide();
         parts.WonField.Hide();
 
-        // A spin again for a video is offered here once videos can be watched; until then the wheel can only be left.
         Run(OfferTheWayOut());
     }
 
@@ -129,12 +153,31 @@ sealed class SpinTheWheelController(HomeScene home, WheelTable table, SpinTheWhe
         parts.WonField.Turned(-WheelOfFortune.FieldDegrees * WinningField(prize.Angle)).Show();
     }
 
-    /// <summary>The way out comes once the prize has reached the balance, so that the two are not in each other's way.</summary>
+    /// <summary>
+    /// The way out, and a spin again when a video is ready, come once the prize has reached the balance, so that the two are not in
+    /// each other's way.
+    /// </summary>
     IEnumerable<Wait> OfferTheWayOut()
     {
         yield return Wait.Seconds(KretanjeZvezdica.FlightSeconds + 0.3f);
+        CheckVideoAds();
+    }
+
+    /// <summary>Asks for a video for next time, and offers one now if the last answer said that one is ready.</summary>
+    void CheckVideoAds()
+    {
+        Komunikacija.ProveriVideoReklame(VideoPlace.Start);
+        VideoAdsChecked(Constants.imaVideoReklame);
+    }
+
+    void VideoAdsChecked(bool found)
+    {
+        SetButtons(found);
+        allowedToSpin = found;
         parts.CloseButton.Show();
     }
+
+    void SetButtons(bool on) => parts.WatchButton.Shown = parts.CloseButton.Shown = on;
 
     IEnumerable<Wait> Hint()
     {
@@ -148,5 +191,5 @@ sealed class SpinTheWheelController(HomeScene home, WheelTable table, SpinTheWhe
     }
 
     public sealed record Parts(
-        IReadOnlyList<FieldSettingsOnWheel> Fields, Node WonField, Node StopButton, Node CloseButton, Node HandForStop, Node PrizePanel, Node PrizeIcon, Label PrizeText);
+        IReadOnlyList<FieldSettingsOnWheel> Fields, Node WonField, Node StopButton, Node WatchButton, Node CloseButton, Node HandForStop, Node PrizePanel, Node PrizeIcon, Label PrizeText);
 }

@@ -6,7 +6,7 @@ namespace Lumo.Game;
 /// </summary>
 sealed class WheelOfFortune(SpinTheWheelController spinTheWheel, WheelTable table, Node disc, Node pointer, WheelLights bulbs) : TouchScreen
 {
-    public const string Stop = "StopTheWheelButton", Collect = "CollectPrizeButton", Close = "CloseWheelOfFortune";
+    public const string Stop = "StopTheWheelButton", Collect = "CollectPrizeButton", Close = "CloseWheelOfFortune", Watch = "WatchDugme";
 
     /// <summary>Degrees that each field takes of the wheel.</summary>
     public const float FieldDegrees = 45;
@@ -72,6 +72,9 @@ sealed class WheelOfFortune(SpinTheWheelController spinTheWheel, WheelTable tabl
             case Close:
                 spinTheWheel.QuitScreen();
                 SoundController.PlayInterfaceSound(Sound.Click);
+                break;
+            case Watch when !spin && !smallReverse && spinTheWheel.allowedToSpin:
+                spinTheWheel.WatchVideoAgain();
                 break;
             case Collect when !spin && !smallReverse:
                 spinTheWheel.CollectReward();

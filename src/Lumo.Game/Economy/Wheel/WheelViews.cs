@@ -23,10 +23,12 @@ static class WheelViews
 
         var stop = Kit.Button(WheelOfFortune.Stop, InterfaceText.StopTheWheel, Palette.Pink, 440, 160).At(0, StopY).Playing(Motions.Pulse);
         var hand = Kit.Hand().At(60, StopY - 30).Hidden();
-        var close = Kit.Button(WheelOfFortune.Close, InterfaceText.Continue, Palette.Blue, 440, 150).At(0, StopY).Playing(Motions.PopIn);
+        var watch = Kit.Button(WheelOfFortune.Watch, InterfaceText.SpinAgain, Palette.Green, 440, 150, icon: "icons/video")
+            .At(0, StopY + 70).Playing(Motions.PopIn);
+        var close = Kit.Button(WheelOfFortune.Close, InterfaceText.Continue, Palette.Blue, 440, 150).At(0, StopY - 100).Playing(Motions.PopIn);
         var prize = PrizePanel(out var icon, out var amount).At(0, StopY + 40);
 
-        var controller = new SpinTheWheelController(home, table, new(fields, glow, stop, close, hand, prize, icon, amount));
+        var controller = new SpinTheWheelController(home, table, new(fields, glow, stop, watch, close, hand, prize, icon, amount));
         var wheel = new Node("Wheel", disc, new Node("Frame", Kit.Picture("wheel/frame", diameter)), new Node("Bulbs", bulbs), pointer)
             .At(0, WheelY).With(lights);
         controller.Wheel = wheel.Attach(new WheelOfFortune(controller, table, disc, pointer, lights));
@@ -37,7 +39,7 @@ static class WheelViews
                 Kit.Picture("wheel/stand", diameter * 0.62f, diameter * 0.39f).At(0, WheelY - radius * 0.98f),
                 wheel,
                 Kit.Ribbon(InterfaceText.WheelTitle).At(0, Screen.Top - 290).Playing(Motions.PopIn),
-                stop, hand, prize, close)
+                stop, hand, prize, watch, close)
             .With(controller);
     }
 

@@ -58,6 +58,7 @@ sealed partial class Komunikacija
 
             // Each pays only while its screen is still open.
             case VideoType.Food when Game.Home?.FoodShop is { Running: true } fridge: fridge.WathedVideoAdForFood(); break;
+            case VideoType.SpinAgain when Game.Home?.SpinTheWheel is { Running: true } wheel: wheel.ResetStateWhenWatchingVideoAgain(); break;
             case VideoType.LevelUp when Game.Home?.LevelUpScreen is { Running: true } levelUp: levelUp.WatchedVideoForLevelUp(); break;
         }
     }
