@@ -14,5 +14,6 @@ static class ModelCatalogue
         ("props/plant", PottedPlant.Model),
         ("props/sponge", BathSponge.Model),
         ("props/toilet", Toilet.Model),
+        .. Hats.All,
     ];
 }

@@ -7,7 +7,4 @@ static partial class PrefKey
 {
     /// <summary>The exit time whose long absence has been paid for, so that it is paid once.</summary>
     public const string LongAbsencePaid = "LongAbsenceGiftPaid";
-
-    /// <summary>The wardrobe's bought flags of a category.</summary>
-    public static string BoughtOutfits(int category) => $"boughtCharacter{category}";
 }

@@ -5,4 +5,7 @@ sealed record LevelElement(int level, int typeOfElement, int nameOfElementIndex,
 {
     /// <summary>The type of a shelf of food.</summary>
     public const int Hrana = 29;
+
+    /// <summary>The type of an element of the wardrobe.</summary>
+    public const int Odeca = 9;
 }

@@ -6,6 +6,9 @@ namespace Lumo.Game;
 /// </summary>
 sealed class PetModel
 {
+    /// <summary>The coat that the cat is born with.</summary>
+    public const string UsualCoat = "pet/fur/tabby";
+
     public PetModel(string name = "Pet")
     {
         Figure = new("Figure");
@@ -25,7 +28,7 @@ sealed class PetModel
         var dials = new PetDials();
         Animator = new(PetClips.Of(PetRow.Idle));
         Face = new(dials);
-        Solid = new("pet/cat") { Coat = "pet/fur/tabby", Face = Face.Decal };
+        Solid = new("pet/cat") { Coat = UsualCoat, Face = Face.Decal };
         Node = new Node(name, Figure, Face.Parts)
             .With(Solid, Animator, new PetLife(Animator, dials), new FixBlendEye(dials), new PetRig(Figure, dials), Face);
     }

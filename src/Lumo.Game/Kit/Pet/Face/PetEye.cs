@@ -40,7 +40,7 @@ sealed class PetEye
             Part("brow", 80, 40).As(out brow)).At(sign * FromNose, 0).Scaled(sign, 1);
     }
 
-    public Picture Iris { get; } = new("pet/eyes/green") { Blend = Blend.Inside };
+    public Picture Iris { get; } = new(PetFace.UsualIris) { Blend = Blend.Inside };
 
     public Node Ball { get; }
 

@@ -13,16 +13,20 @@ sealed class PetFace : Component
     readonly PetDials dials;
     readonly PetEye[] eyes = [new(-1), new(1)];
     readonly PetMouth mouth = new();
-    readonly Node blush, sweat;
+    readonly Node blush, sweat, paint;
+
+    /// <summary>The colour of the eyes that the cat is born with.</summary>
+    public const string UsualIris = "pet/eyes/green";
 
     public PetFace(PetDials dials)
     {
         this.dials = dials;
         blush = new("Blush", Pair("blush", 120, 80, x: 166, y: -92));
         sweat = Part("drop", 50, 70);
+        paint = new Node("FacePaint").Sized(Width, Height).With(new Picture(UsualIris)).Hidden();
 
-        // The eyes and the mouth rub out what lies around them, so all else comes after.
-        Parts = new Node("Face", eyes[0].Ball, eyes[1].Ball, mouth.Node, eyes[0].Surround, eyes[1].Surround, blush, sweat)
+        // Face paint lies on the fur under everything. The eyes and the mouth rub out what lies around them, so all else comes after.
+        Parts = new Node("Face", paint, eyes[0].Ball, eyes[1].Ball, mouth.Node, eyes[0].Surround, eyes[1].Surround, blush, sweat)
             .Add(Pair("whiskers", 100, 70, x: 212, y: -106))
             .Add(Part("nose", 70, 70).At(0, -65))
             .Sized(Width, Height).With(Decal);
@@ -38,6 +42,16 @@ sealed class PetFace : Component
         set
         {
             foreach (var eye in eyes) eye.Iris.Art = value;
+        }
+    }
+
+    /// <summary>A picture painted on the face, as wide and as high as the face; none when null.</summary>
+    public Art? Paint
+    {
+        set
+        {
+            paint.Shown = value is not null;
+            if (value is not null) paint.Get<Picture>().Art = value;
         }
     }
 
