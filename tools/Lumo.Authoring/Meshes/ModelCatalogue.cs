@@ -14,6 +14,11 @@ static class ModelCatalogue
         ("props/plant", PottedPlant.Model),
         ("props/sponge", BathSponge.Model),
         ("props/toilet", Toilet.Model),
+        .. Costumes.All,
+        .. Glasses.All,
         .. Hats.All,
+        .. Shoes.All,
+        .. Tops.All,
+        .. Bottoms.All,
     ];
 }

@@ -1,0 +1,11 @@
+using static Lumo.Authoring.Sculpt;
+
+namespace Lumo.Authoring;
+
+/// <summary>Tops cover the chest and the belly, and their sleeves the arms.</summary>
+static class Tops
+{
+    public static readonly IReadOnlyList<(string Name, Func<Model> Make)> All =
+    [
+    ];
+}
