@@ -1,5 +1,3 @@
-using static Lumo.Authoring.Sculpt;
-
 namespace Lumo.Authoring;
 
 /// <summary>Bottoms cover the hips and the legs, and leave the tail free.</summary>

@@ -1,5 +1,3 @@
-using static Lumo.Authoring.Sculpt;
-
 namespace Lumo.Authoring;
 
 /// <summary>A costume dresses the whole cat at once: body, arms, legs and tail, and often the head.</summary>

@@ -1,5 +1,3 @@
-using static Lumo.Authoring.Sculpt;
-
 namespace Lumo.Authoring;
 
 /// <summary>Glasses sit on the nose and rest on the cheeks, and turn with the head alone.</summary>

@@ -1,5 +1,3 @@
-using static Lumo.Authoring.Sculpt;
-
 namespace Lumo.Authoring;
 
 /// <summary>Shoes cover the feet and bend with them.</summary>

@@ -1,5 +1,3 @@
-using static Lumo.Authoring.Sculpt;
-
 namespace Lumo.Authoring;
 
 /// <summary>Tops cover the chest and the belly, and their sleeves the arms.</summary>
