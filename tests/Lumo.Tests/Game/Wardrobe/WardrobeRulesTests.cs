@@ -33,8 +33,15 @@ public sealed class WardrobeRulesTests : IDisposable
 
     static Category.Type Type(int category) => category switch
     {
-        0 => Category.Type.EyeColor, 1 => Category.Type.Furs, 2 => Category.Type.Costumes, 3 => Category.Type.Glasses,
-        4 => Category.Type.Hats, 5 => Category.Type.FacePaint, 6 => Category.Type.Cipele, 7 => Category.Type.OutFitsUpper, _ => Category.Type.OutFitsLower,
+        0 => Category.Type.EyeColor,
+        1 => Category.Type.Furs,
+        2 => Category.Type.Costumes,
+        3 => Category.Type.Glasses,
+        4 => Category.Type.Hats,
+        5 => Category.Type.FacePaint,
+        6 => Category.Type.Cipele,
+        7 => Category.Type.OutFitsUpper,
+        _ => Category.Type.OutFitsLower,
     };
 
     DressUpCharacter Open(WardrobeCategoryTable[] catalogue, Action<PrefsStore>? store = null, int level = 1)
