@@ -7,6 +7,9 @@ static partial class PrefKey
     public static string SeenElements(int category) => $"characterSeen{category}";
 
     public static string BoughtOutfits(int category) => $"boughtCharacter{category}";
+
+    /// <summary>The wardrobe has been opened once, so its first-visit arrow is not shown again.</summary>
+    public const string WardrobeVisited = "strelicaDressUpPrviPut";
 }
 
 /// <summary>

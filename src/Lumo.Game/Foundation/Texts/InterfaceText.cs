@@ -139,6 +139,17 @@ enum InterfaceText
     DiskRefused = 147,
     SavePlayedBriefly = 148,
 
+    // The wardrobe.
+    Level = 40,
+    Wearing = 74,
+    Wear = 75,
+    InSevenDayChest = 76,
+    WithChestCode = 77,
+    BestLookMark = 78,
+    BestLookTitle = 79,
+    BestLookText = 80,
+    NewThing = 81,
+
     // Videos and adverts.
     AdvertMissionsTitle = 150,
     AdvertMissions = 151,

@@ -21,9 +21,19 @@ sealed class WatchVideoDialog(
         var reason = VideoReasons.Of(Constants);
         foreach (var node in forSpin) node.Shown = reason is VideoReason.Button or null;
         foreach (var node in forGift) node.Shown = reason == VideoReason.Gift;
-        foreach (var node in forWheel) node.Shown = reason != VideoReason.Food;
-        foreach (var node in forFood) node.Shown = reason == VideoReason.Food;
+        bool thing = reason is VideoReason.Food or VideoReason.Clothes;
+        foreach (var node in forWheel) node.Shown = !thing;
+        foreach (var node in forFood) node.Shown = thing;
         if (reason == VideoReason.Food) ShowTheFood();
+        if (reason == VideoReason.Clothes) ShowTheClothes();
+    }
+
+    /// <summary>The wardrobe's thing on show, by its name and its tab's picture.</summary>
+    void ShowTheClothes()
+    {
+        var wardrobe = Home.DressUpCharacter;
+        dressUpObj.dressUpText.Text = $"{Texts[InterfaceText.WatchVideoToGet]}\n{wardrobe.GetCurrentElementName()}";
+        dressUpObj.Picture.Art = DressUpRoom.Tabs[wardrobe.currentCategoryIndex].Icon;
     }
 
     void ShowTheFood()
