@@ -92,13 +92,13 @@ sealed class ShopView
         Kit.Title(title, 52, TabWidth - 140, Palette.Ink).At(48, 6));
 
     /// <summary>What stands where a shop on a phone would sell diamonds: where this game gives them.</summary>
-    static Node DiamondWays(DiamondWay[] ways) => Kit.Column(34,
+    static Node DiamondWays(DiamondWay[] ways) => Kit.Column(24,
         [
-            ServiceViews.CatWith("pet/cheering", "icons/diamonds-pile"),
-            Kit.Label(InterfaceText.EarnDiamonds, 54, PageWidth, 90),
-            .. ways.Select(way => Kit.Picture(Plates.Well(new(PageWidth, 190), Palette.Sand, 48)).Add(
-                Kit.Picture(way.icon, 140).At(-PageWidth / 2 + 110, 0),
-                Kit.Title(way.text, 56, PageWidth - 260, Palette.Violet.Darker(0.8f)).At(90, 0))),
+            ServiceViews.CatWith("pet/cheering", "icons/diamonds-pile").Scaled(0.8f),
+            Kit.Label(InterfaceText.EarnDiamonds, 54, PageWidth, 80),
+            .. ways.Select(way => Kit.Picture(Plates.Well(new(PageWidth, 140), Palette.Sand, 44)).Add(
+                Kit.Picture(way.icon, 104).At(-PageWidth / 2 + 90, 0),
+                Kit.Title(way.text, 50, PageWidth - 220, Palette.Violet.Darker(0.8f)).At(70, 0))),
         ]);
 
     /// <summary>A tile that opens an offer: its icon and name, and what the offer still pays in the tab's currency.</summary>

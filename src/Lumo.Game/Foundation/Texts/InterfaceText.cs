@@ -211,6 +211,8 @@ enum InterfaceText
     EarnDiamonds = 273,
     DiamondsFromLevels = 274,
     DiamondsFromMissions = 275,
+    DiamondsFromDailyReward = 82,
+    DiamondsFromWheel = 83,
     CantWait = 276,
     NotEnoughCoinsTitle = 277,
     NotEnoughCoins = 278,
