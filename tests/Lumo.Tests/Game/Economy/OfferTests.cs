@@ -79,4 +79,39 @@ public class OfferTests
         Assert.Equal(diamonds + 8, play.Constants.brojDijamanata);
         Assert.True(play.Sees("3.RewardDialog"));
     }
+
+    /// <summary>Each offer, with only its own app and page configured, is shown by itself and pays once on the return.</summary>
+    [Theory]
+    [InlineData("Follow", "Field1", "facebook", "CallFBLikeCompany", "ponudaFollow0")]
+    [InlineData("Follow", "Field2", "facebook", "CallFBLikePage", "ponudaFollow1")]
+    [InlineData("Follow", "Field3", "youtube", "CallSubscribeYoutube", "ponudaFollow2")]
+    [InlineData("Follow", "Field4", "twitter", "CallFollowOnTwitter", "ponudaFollow3")]
+    [InlineData("Follow", "Field5", "viber", "CallViberSubscribe", "ponudaFollow4")]
+    [InlineData("Follow", "Field6", "vk", "CallFollowVK", "ponudaFollow5")]
+    [InlineData("Follow", "Field7", "line", "CallFollowLine", "ponudaFollow6")]
+    [InlineData("Follow", "Field8", "instagram", "CallFollowInstagram", "ponudaFollow7")]
+    [InlineData("Share", "Field1", "facebook", null, "ponudaShare0")]
+    [InlineData("Share", "Field2", "instagram", null, "ponudaShare1")]
+    [InlineData("Share", "Field3", "twitter", null, "ponudaShare2")]
+    public void Every_offer_that_is_configured_is_shown_and_pays_once(string kind, string field, string app, string? page, string paidKey)
+    {
+        var links = new JsonObject { ["RateUS"] = "https://example.org/lumo" };
+        if (page is not null) links[page] = "https://example.org/" + app;
+        using var play = Play.AtHome(store: prefs =>
+        {
+            prefs.MarkOnce(PrefKey.VolumeHintShown);
+            prefs.MarkOnce(PrefKey.DailyRewardSecondLaunch, "show");
+        }).Quit().Setting("installedApps", new JsonArray(app)).Setting("links", links).GoHome();
+        int diamonds = play.Tap("Diamonds").Wait(0.5).Constants.brojDijamanata;
+        play.Tap(kind + "OffersButton").Wait(0.5);
+        var shown = Enumerable.Range(1, kind == "Follow" ? 8 : 4).Select(i => "Field" + i).Where(play.Sees).ToList();
+        Assert.Equal(kind == "Follow" ? [field] : [field, "Field4"], shown);
+
+        play.Tap(field).Wait(0.3).Tap("OkButton").Wait(3.5);
+        Assert.True(play.Sees("3.RewardDialog") && play.PrefsStore.HasKey(paidKey));
+        Assert.True(play.Constants.brojDijamanata > diamonds);
+        int paid = play.Constants.brojDijamanata;
+        play.Kill().GoHome();
+        Assert.Equal(paid, play.Constants.brojDijamanata);
+    }
 }
