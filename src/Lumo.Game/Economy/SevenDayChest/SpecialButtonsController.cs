@@ -145,7 +145,7 @@ sealed class SpecialButtonsController(HomeScene home, Node sevenDaysButton, Node
         if (home.DressUpRoom.Running) home.DressUpRoom.PodesiStanjeOtkljucavanja();
         Komunikacija.LogujBelezDogadjaj("seven_days_chest_collected");
         SoundController.PlayInterfaceSound(Sound.TreasurePour);
-        home.Hud.Effects.Add(SevenDayChestViews.Opened(Texts[InterfaceText.ChestOutfitsUnlocked]));
+        home.Hud.Effects.Add(SevenDayChestViews.Opened(home.Screen, Texts[InterfaceText.ChestOutfitsUnlocked]));
         sevenDaysButton.Hide();
     }
 
