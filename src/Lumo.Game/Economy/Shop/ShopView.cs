@@ -5,7 +5,7 @@ sealed class ShopView
 {
     public const string Back = "BackButton", CoinsTab = "CoinsTabButton", DiamondsTab = "DiamondsTabButton";
     public const string CoinsBalance = "CoinsBalanceShop", DiamondsBalance = "DiamondsBalanceShop";
-    public const string FollowTile = "FollowOffersButton", ShareTile = "ShareOffersButton", VideoTile = "ButtonBuyWatchOffer";
+    public const string FollowTile = "ButtonBuyFollowOffer", ShareTile = "ButtonBuyShareOffer", VideoTile = "ButtonBuyWatchOffer";
 
     const float TopBarY = Screen.Top - 86, SignY = Screen.Top - 270, TabsY = 548, PanelTop = 486, PanelBottom = Screen.Bottom + 44;
     const float TabWidth = 400, TabHeight = 132, PageWidth = 2 * PackView.Width + PackView.Gap;

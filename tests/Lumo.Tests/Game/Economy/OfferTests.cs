@@ -20,7 +20,7 @@ public class OfferTests
         return play.Tap("Diamonds").Wait(0.5);
     }
 
-    static Play Follow(Play play, string offer) => play.Tap("FollowOffersButton").Wait(0.5).Tap(offer).Wait(0.3).Tap("OkButton");
+    static Play Follow(Play play, string offer) => play.Tap("ButtonBuyFollowOffer").Wait(0.5).Tap(offer).Wait(0.3).Tap("OkButton");
 
     [Fact]
     public void A_follow_is_paid_two_seconds_after_the_return_once_and_for_good()
@@ -38,7 +38,7 @@ public class OfferTests
 
         play.Kill().GoHome();
         Assert.Equal(diamonds + 3, play.Constants.brojDijamanata);
-        play.Tap("Diamonds").Wait(0.5).Tap("FollowOffersButton").Wait(0.5);
+        play.Tap("Diamonds").Wait(0.5).Tap("ButtonBuyFollowOffer").Wait(0.5);
         Assert.True(!play.Sees("Field8") && play.Sees("Field4"));
     }
 
@@ -51,7 +51,7 @@ public class OfferTests
         Assert.True(play.Sees("3.RewardDialog") && !play.Sees("20.FollowOffersDialog"));
 
         play.Tap("ContinueRewardDialogBtn").Wait(1).Tap("Diamonds").Wait(0.5);
-        Assert.True(!play.Sees("FollowOffersButton") && play.Sees("ShareOffersButton"));
+        Assert.True(!play.Sees("ButtonBuyFollowOffer") && play.Sees("ButtonBuyShareOffer"));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class OfferTests
     {
         using var play = InDiamondsShop(offline: true);
         int diamonds = play.Constants.brojDijamanata;
-        play.Tap("FollowOffersButton").Wait(0.5).Tap("Field8").Pause().Resume().Wait(3);
+        play.Tap("ButtonBuyFollowOffer").Wait(0.5).Tap("Field8").Pause().Resume().Wait(3);
         Assert.Contains(play.Calls, call => call is { Method: NativeMethod.RunOutsideAction, Arguments: [OutsideAction.NoConnectionToast, ..] });
         Assert.DoesNotContain(play.Calls, call => call is { Method: NativeMethod.RunOutsideAction, Arguments: [OutsideAction.FollowInstagram, ..] });
         Assert.Equal(diamonds, play.Constants.brojDijamanata);
@@ -71,8 +71,8 @@ public class OfferTests
     {
         using var play = Play.AtHome(store: prefs => prefs.SetString(PrefKey.Variant, "btest"));
         int diamonds = play.Tap("Diamonds").Wait(0.5).Constants.brojDijamanata;
-        Assert.False(play.Sees("FollowOffersButton"));
-        play.Tap("ShareOffersButton").Wait(0.5);
+        Assert.False(play.Sees("ButtonBuyFollowOffer"));
+        play.Tap("ButtonBuyShareOffer").Wait(0.5);
         Assert.True(play.Sees("Field4") && !play.Sees("Field1") && !play.Sees("Field2") && !play.Sees("Field3"));
 
         play.Tap("Field4").Wait(0.3).Tap("OkButton").Wait(0.1);
@@ -103,7 +103,7 @@ public class OfferTests
             prefs.MarkOnce(PrefKey.DailyRewardSecondLaunch, "show");
         }).Quit().Setting("installedApps", new JsonArray(app)).Setting("links", links).GoHome();
         int diamonds = play.Tap("Diamonds").Wait(0.5).Constants.brojDijamanata;
-        play.Tap(kind + "OffersButton").Wait(0.5);
+        play.Tap("ButtonBuy" + kind + "Offer").Wait(0.5);
         var shown = Enumerable.Range(1, kind == "Follow" ? 8 : 4).Select(i => "Field" + i).Where(play.Sees).ToList();
         Assert.Equal(kind == "Follow" ? [field] : [field, "Field4"], shown);
 
