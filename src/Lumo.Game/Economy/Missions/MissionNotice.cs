@@ -14,19 +14,26 @@ sealed class MissionNotice(Animator animator, Picture picture, TextToLocalize te
 
     protected override void Started() => Run(Announce());
 
+    /// <summary>A dialog's title would be hidden under the banner, which waits for the dialog to close.</summary>
+    bool DialogShown => Constants.dialogActive || Constants.dialogOverDialogActive;
+
     IEnumerable<Wait> Announce()
     {
-        Func<bool> due = () => waiting.Count > 0 && Game.Home is not { Transition.Node.Active: true };
+        Func<bool> due = () => waiting.Count > 0 && Game.Home is not { Transition.Node.Active: true } && !DialogShown;
         while (true)
         {
             yield return Wait.Until(due);
-            var mission = waiting.Dequeue();
+            var mission = waiting.Peek();
             (picture.Art, text.Entry) = (MissionViews.PictureOf(mission), mission.Text);
             animator.Node.Show();
             animator.Fire(SlideDown);
             World.Mixer.PlayOnce("effects/mission-complete");
-            yield return Wait.RealSeconds(Seconds);
+            double end = Time.Unscaled + Seconds;
+            while (Time.Unscaled < end && !DialogShown) yield return Wait.Frame;
             animator.Node.Hide();
+
+            // A banner that a dialog cut short is shown again, whole, when the dialog has closed.
+            if (!DialogShown) waiting.Dequeue();
         }
     }
 }

@@ -158,6 +158,28 @@ public class EveryDialogTests
         AssertHomeTakesInput(play, "the daily reward");
     }
 
+    [Fact]
+    public void A_mission_banner_waits_for_a_dialog_to_close_and_one_cut_short_by_a_dialog_is_shown_again_whole()
+    {
+        using var play = Play.AtHome();
+        var missions = play.Game.MissionsMainController;
+        var banner = play.Game.Find("MisijeNotifikacija")!.Children[0];
+        play.Home.ScreenFlowController.NoInternetConnectionDialog();
+        missions.MissionCompleted(missions.missionList[missions.Active[0]].missionID);
+        play.Wait(1);
+        Assert.False(banner.Active);
+        play.Tap(NoInternetConnectionDialog.Close).Wait(0.5);
+        Assert.True(banner.Active);
+
+        play.Home.ScreenFlowController.NoInternetConnectionDialog();
+        play.Wait(0.6);
+        Assert.False(banner.Active);
+        play.Tap(NoInternetConnectionDialog.Close).Wait(MissionNotice.Seconds - 0.5);
+        Assert.True(banner.Active);
+        play.Wait(1);
+        Assert.False(banner.Active);
+    }
+
     static void Check(Play play, Case dialog, List<string> faults)
     {
         var shown = dialog.Opens(play);
