@@ -14,12 +14,12 @@ sealed class MissionNotice(Animator animator, Picture picture, TextToLocalize te
 
     protected override void Started() => Run(Announce());
 
-    /// <summary>A dialog's title would be hidden under the banner, which waits for the dialog to close.</summary>
-    bool DialogShown => Constants.dialogActive || Constants.dialogOverDialogActive;
+    /// <summary>The title of a dialog or a full screen would be hidden under the banner, which waits for it to close.</summary>
+    bool Covered => Constants.RoomIsCovered;
 
     IEnumerable<Wait> Announce()
     {
-        Func<bool> due = () => waiting.Count > 0 && Game.Home is not { Transition.Node.Active: true } && !DialogShown;
+        Func<bool> due = () => waiting.Count > 0 && Game.Home is not { Transition.Node.Active: true } && !Covered;
         while (true)
         {
             yield return Wait.Until(due);
@@ -29,11 +29,11 @@ sealed class MissionNotice(Animator animator, Picture picture, TextToLocalize te
             animator.Fire(SlideDown);
             World.Mixer.PlayOnce("effects/mission-complete");
             double end = Time.Unscaled + Seconds;
-            while (Time.Unscaled < end && !DialogShown) yield return Wait.Frame;
+            while (Time.Unscaled < end && !Covered) yield return Wait.Frame;
             animator.Node.Hide();
 
-            // A banner that a dialog cut short is shown again, whole, when the dialog has closed.
-            if (!DialogShown) waiting.Dequeue();
+            // A banner that a dialog or a screen cut short is shown again, whole, when it has closed.
+            if (!Covered) waiting.Dequeue();
         }
     }
 }
