@@ -53,7 +53,13 @@ public class EveryDialogTests
             flow.RewardDialog();
         }), RewardDialogController.CloseButton),
         new("not enough diamonds", Flow(HomeDialog.NotEnoughDiamonds, flow => flow.TurnOnNotEnoughDiamondsDialog()), NotEnoughDiamondsDialog.Close),
-        new("exchange", Flow(HomeDialog.Exchange, flow => flow.TurnOnExchangeDialog(() => { })), ExchangeDialog.Close),
+        new("exchange", play =>
+        {
+            // The opener reckons what is missing and what it costs, as a purchase would.
+            (play.Constants.brojKoinaKojiFaleDoCene, play.Constants.brojDijamantaZaTrade) = (300, 3);
+            play.Home.ScreenFlowController.TurnOnExchangeDialog(() => { });
+            return Dialog(play, HomeDialog.Exchange);
+        }, ExchangeDialog.Close),
         new("not enough coins", Flow(HomeDialog.NotEnoughCoins, flow => flow.TurnOnNotEnoughCoinsDialog()), NotEnoughCoinsDialog.Close),
         new("too tired", Flow(HomeDialog.TooTired, flow => flow.TurnOnToTiredDialog()), "xButtonToTired"),
         new("photos", Flow(HomeDialog.SharePhoto, flow => flow.ShareScreenshotDialog()), ShareScreenController.Close),
@@ -73,7 +79,12 @@ public class EveryDialogTests
         new("volume hint", Flow(HomeDialog.VolumeHint, flow => flow.TurnOnVolumeDialog()), VolumeAndroidDialog.Ok),
         new("watch a video", Flow(HomeDialog.WatchVideo, flow => flow.TurnOnWatchVideoDialog()), WatchVideoDialog.Close),
         new("no internet", Flow(HomeDialog.NoInternet, flow => flow.NoInternetConnectionDialog()), NoInternetConnectionDialog.Close),
-        new("unlock now", Flow(HomeDialog.UnlockNow, flow => flow.TurnOnUnlockNowDialog(17, () => { })), UnlockNowDialog.Close),
+        new("unlock now", play =>
+        {
+            play.Constants.brojDijamanataZaUnlockNow = 20;
+            play.Home.ScreenFlowController.TurnOnUnlockNowDialog(17, () => { });
+            return Dialog(play, HomeDialog.UnlockNow);
+        }, UnlockNowDialog.Close),
         new("first welcome back", Flow(HomeDialog.FirstWelcomeBack, flow => flow.PredictionDialogNo1()), WelcomeBackGift.CloseButton),
         new("second welcome back", Flow(HomeDialog.SecondWelcomeBack, flow => flow.PredictionDialogNo2()), WelcomeBackGift.CloseButton),
         new("after care", play =>
