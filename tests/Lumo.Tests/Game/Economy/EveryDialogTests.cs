@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lumo.Tests;
 
 /// <summary>
@@ -158,7 +160,9 @@ public class EveryDialogTests
         var dialog = Dialog(play, HomeDialog.DailyReward);
         play.Wait(0.6);
         Assert.True(dialog.Active);
-        AssertFits(play, dialog, []);
+        List<string> faults = [];
+        AssertFits(play, dialog, faults);
+        Assert.Empty(faults);
 
         play.Back().Wait(0.5);
         Assert.True(dialog.Active);
@@ -272,8 +276,8 @@ public class EveryDialogTests
 
     /// <summary>The follow and share offers show only what is configured, so each has an app and a link.</summary>
     static Play Offered(Play play) => play
-        .Setting("installedApps", new System.Text.Json.Nodes.JsonArray("instagram", "twitter"))
-        .Setting("links", new System.Text.Json.Nodes.JsonObject { ["CallFollowInstagram"] = "https://example.org/ruvik" });
+        .Setting("installedApps", new JsonArray("instagram", "twitter"))
+        .Setting("links", new JsonObject { ["CallFollowInstagram"] = "https://example.org/ruvik" });
 
     /// <summary>The smallest picture there is: one pixel.</summary>
     static readonly byte[] Pixel = Convert.FromBase64String(
