@@ -161,7 +161,7 @@ public class EveryDialogTests
         play.Wait(0.6);
         Assert.True(dialog.Active);
         List<string> faults = [];
-        AssertFits(play, dialog, faults);
+        NoteWhatLeavesTheWindow(play, dialog, faults);
         Assert.Empty(faults);
 
         play.Back().Wait(0.5);
@@ -200,7 +200,7 @@ public class EveryDialogTests
         var shown = dialog.Opens(play);
         play.Wait(0.6);
         if (!shown.Active) throw new PlayFailure("it did not open.");
-        AssertFits(play, shown, faults, dialog.Name);
+        NoteWhatLeavesTheWindow(play, shown, faults, dialog.Name);
         if (!dialog.BackCloses)
         {
             play.Back().Wait(0.5);
@@ -245,7 +245,7 @@ public class EveryDialogTests
     }
 
     /// <summary>Every button and every text of the dialog lies inside the window; what scrolls is judged by the window it scrolls in.</summary>
-    static void AssertFits(Play play, Node dialog, List<string> faults, string name = "")
+    static void NoteWhatLeavesTheWindow(Play play, Node dialog, List<string> faults, string name = "")
     {
         var screen = play.Game.Screen;
         var judged = dialog.Tree().Where(node => node.Active && Judged(node) && !ClippedBelow(node, dialog)).ToList();
