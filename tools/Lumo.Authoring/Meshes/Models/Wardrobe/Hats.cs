@@ -131,12 +131,12 @@ static class Hats
         return Worn(3600,
             new Part(Layer(AboveLine(.85f, .74f), 0, .03f, Scalp).Cut(holes, .008f), 0xE85A7A)
             {
-                Shading = Garment.Pleats(0xF06C8A, 0xC8455F, count: 22),
+                Shading = Garment.Pleats(0xF06C8A, 0xC8455F, count: 16),
                 Skin = CatSkin.OfHead,
             },
             new Part(Layer(AlongLine(.85f, .74f, .05f), 0, .046f, Scalp).Cut(holes, .008f), 0xC8455F)
             {
-                Shading = Garment.Pleats(0xD9506C, 0xA9364D, count: 30),
+                Shading = Garment.Pleats(0xD9506C, 0xA9364D, count: 22),
                 Skin = CatSkin.OfHead,
             },
             new Part(Melt(.02f, Ball(top, .074f), Ball(top + V(.035f, .02f, 0), .05f), Ball(top + V(-.03f, .025f, .01f), .05f)), 0xFFF4E4)
@@ -178,7 +178,7 @@ static class Hats
     static Model FlowerWreath()
     {
         const float Along = .11f;
-        var vine = Layer(p => MathF.Max(MathF.Abs(p.Z - Along) - .012f, .7f - p.Y), 0, .016f);
+        var vine = Layer(p => MathF.Max(MathF.Abs(p.Z - Along) - .012f, .775f - p.Y), 0, .016f);
         var flowers = new[] { -.2f, -.145f, -.075f, 0, .075f, .145f, .2f }.Select(x => Flower(Atop(x, Along, .014f), .05f)).ToArray();
         return Worn(3800,
             new Part(vine, 0x5FAF5A),
@@ -190,18 +190,27 @@ static class Hats
     /// <summary>A viking's steel helmet with a bronze rim and two curved horns that stand out in front of the ears.</summary>
     static Model Viking()
     {
-        var holes = EarHoles(.012f);
-        return Worn(3600,
-            new Part(Layer(AboveLine(.855f, .77f), 0, .026f, Scalp).Cut(holes, .008f), 0xB9C4CF)
+        var holes = EarHoles(.014f);
+        var dome = Egg(V(0, .82f, -.01f), V(.235f, .2f, .22f));
+        var rim = AlongLine(.86f, .8f, .036f);
+        var rivets = new[] { -44f, -22, 0, 22, 44, 158, 180, 202 }.Select(degrees =>
+        {
+            var way = V(MathF.Sin(float.DegreesToRadians(degrees)), 0, MathF.Cos(float.DegreesToRadians(degrees)));
+            var at = V(0, .848f, -.01f) + way * .25f;
+            return Ball(V(at.X * .245f / .25f, .83f + .15f * at.Z + .018f, at.Z), .011f);
+        });
+        return Worn(3800,
+            new Part(dome.Within(AboveLine(.86f, .8f), .008f).Cut(holes, .008f), 0xB9C4CF)
             {
-                Shading = p => Garment.Mix(0x8E9AA8, 0xE4EBF2, (p.Y - .82f) / .14f),
+                Shading = p => Garment.Mix(0x8E9AA8, 0xE4EBF2, (p.Y - .84f) / .16f),
                 Skin = CatSkin.OfHead,
             },
-            new Part(Layer(AlongLine(.855f, .77f, .036f), 0, .036f, Scalp).Cut(holes, .008f), 0xC98B3C)
+            new Part(dome.Grown(.014f).Within(rim, .004f).Cut(holes, .008f), 0xC98B3C)
             {
-                Shading = p => Garment.Mix(0xA8692A, 0xE3A85A, (p.Y - .78f) / .1f),
+                Shading = p => Garment.Mix(0xA8692A, 0xE3A85A, (p.Y - .8f) / .09f),
                 Skin = CatSkin.OfHead,
             },
+            new Part(Join([.. rivets]).Cut(holes, .004f), 0xF2C46A) { Skin = CatSkin.OfHead },
             new Part(Bow(V(.12f, .87f, .09f), V(.3f, .88f, .17f), V(.31f, 1.07f, .1f), .045f, .009f).Mirrored(), 0xFFF1D6)
             {
                 Shading = p => Garment.Mix(0xFFF6E4, 0xD9C49A, (p.Y - .9f) / .16f),
