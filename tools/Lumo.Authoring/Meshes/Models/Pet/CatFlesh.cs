@@ -23,7 +23,7 @@ static class CatFlesh
         Bow(V(.235f, .66f, 0), V(.28f, .636f, 0), V(.316f, .644f, 0), .044f, .007f),
         Bow(V(.225f, .612f, 0), V(.262f, .58f, 0), V(.3f, .578f, 0), .042f, .007f)).Moved(V(0, 0, .02f));
 
-    static readonly Shape Forelock = Join(
+    public static readonly Shape Forelock = Join(
         Bow(V(-.018f, .895f, .03f), V(-.024f, .945f, .03f), V(.008f, .968f, .03f), .03f, .007f),
         Bow(V(.012f, .895f, .03f), V(.02f, .93f, .03f), V(.048f, .94f, .03f), .026f, .007f));
 
