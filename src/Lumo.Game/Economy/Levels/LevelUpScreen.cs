@@ -86,6 +86,14 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
         if (Constants.imaNoveHrana) PrefsStore.SetInt(PrefKey.FoodsUnlocked, PrefsStore.GetInt(PrefKey.FoodsUnlocked) + shelves.Count);
         parts.Unlocked.RemoveChildren();
         parts.Unlocked.Add(shelves.Select(shelf => LevelViews.Unlocked(shelf.icon, InterfaceText.NewInTheFridge, shelf.xmlCategoryNameIndex)));
+
+        // A single new thing to wear is news too.
+        int clothes = Home.DressUpCharacter.ReturnElementsOnLevelDressUp(Constants.level).Count;
+        Constants.imaNovaGarderoba = clothes > 0;
+        if (Constants.imaNovaGarderoba)
+        {
+            parts.Unlocked.Add(LevelViews.Unlocked("wardrobe/tabs/tops", InterfaceText.NewInTheWardrobe, $"{Words.Of(clothes)} {Texts[InterfaceText.NewThings]}"));
+        }
     }
 
     /// <summary>What was unlocked holds the buttons' place until they can be used.</summary>
@@ -95,6 +103,7 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
         bool news = parts.Unlocked.Children.Count > 0;
         (parts.Unlocked.Shown, parts.Waiting.Shown, parts.Buttons.Shown) = (news, !news, false);
         yield return Wait.Seconds(LookSeconds);
+        Home.DressUpCharacter.SetNewElementsBadgeMainInterface();
         (parts.Unlocked.Shown, parts.Waiting.Shown, parts.Buttons.Shown) = (false, false, true);
         clickAllowed = true;
     }

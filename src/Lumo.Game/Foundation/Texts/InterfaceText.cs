@@ -86,6 +86,8 @@ enum InterfaceText
     LevelUpTitle = 85,
     Continue = 86,
     NewInTheFridge = 87,
+    NewInTheWardrobe = 84,
+    NewThings = 89,
     DoubleReward = 88,
 
     // The intro and the tutorial.
