@@ -88,11 +88,13 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
         parts.Unlocked.Add(shelves.Select(shelf => LevelViews.Unlocked(shelf.icon, InterfaceText.NewInTheFridge, shelf.xmlCategoryNameIndex)));
 
         // A single new thing to wear is news too.
-        int clothes = Home.DressUpCharacter.ReturnElementsOnLevelDressUp(Constants.level).Count;
+        var wardrobe = Home.DressUpCharacter;
+        int clothes = wardrobe.ReturnElementsOnLevelDressUp(Constants.level).Count;
         Constants.imaNovaGarderoba = clothes > 0;
-        if (Constants.imaNovaGarderoba)
+        if (wardrobe.OpeningAt(Constants.level).FirstOrDefault() is { Element: not null } first)
         {
-            parts.Unlocked.Add(LevelViews.Unlocked("wardrobe/tabs/tops", InterfaceText.NewInTheWardrobe, $"{Words.Of(clothes)} {Texts[InterfaceText.NewThings]}"));
+            var (icon, name) = (wardrobe.IconOf(first.Category, first.Element), wardrobe.NameOf(first.Element));
+            parts.Unlocked.Add(LevelViews.Unlocked(icon, InterfaceText.NewInTheWardrobe, clothes == 1 ? name : $"{Words.Of(clothes)} {Texts[InterfaceText.NewThings]}"));
         }
     }
 
