@@ -39,7 +39,7 @@ static partial class Costumes
         Suit.Body(0xFFC93A, thickness: .02f) with { Coat = 1 },
         Suit.Sleeves(0x2A2B3A),
         Suit.Tail(0xFFC93A, share: .9f) with { Coat = 1 },
-        Suit.Boots(0x2A2B3A, top: .12f),
+        Suit.Boots(0x2A2B3A, top: .12f, thickness: .03f),
         new Part(Suit.Spike(Suit.AlongTail(.9f), Suit.AlongTail(1.08f), .03f), 0x2A2B3A) { Skin = CatSkin.OfTail },
         Suit.Stiff(Wings(), 0xDFF3FF, PetSkeleton.Chest) with { Shading = p => Garment.Mix(0xBFE6FF, 0xFFFFFF, MathF.Abs(p.X) / .3f) },
         Suit.OnHead(Join(
@@ -59,14 +59,20 @@ static partial class Costumes
         {
             Skin = CatSkin.OfBody,
         },
-        new Part(Melt(.02f, CatFlesh.Arm.Grown(.014f), Egg(V(.33f, .395f, -.01f), V(.13f, .03f, .075f)))
-            .Cut(Beyond(V(.44f, 0, 0), Vector3.UnitX), .01f).Mirrored(), 0x2E3142) { Skin = CatSkin.OfArms },
+        new Part(Flippers(), 0x2E3142) { Skin = CatSkin.OfArms },
         Suit.Tail(0x2E3142, share: .35f),
-        new Part(Melt(.02f, CatFlesh.Foot.Grown(.018f), Egg(V(.1f, .03f, .11f), V(.07f, .03f, .09f))).Cut(Below(-.005f), .006f)
-            .Mirrored(), 0xFF9E2C) { Skin = CatSkin.OfBody },
+        new Part(BigFeet(.018f, Egg(V(.1f, .03f, .11f), V(.07f, .03f, .09f))), 0xFF9E2C) { Skin = CatSkin.OfBody },
         Suit.OnHead(Suit.Hood(.026f, opening: .95f), 0x2E3142),
         Suit.OnHead(Melt(.01f, Egg(V(0, .875f, .19f), V(.06f, .026f, .05f)), Suit.Spike(V(0, .875f, .2f), V(0, .86f, .27f), .036f))
             .Scaled(V(1, .75f, 1), V(0, .875f, .19f)), 0xFF9E2C),
         Suit.OnHead(Ball(V(.07f, .9f, .14f), .022f).Mirrored(), 0xFFFFFF),
         Suit.OnHead(Ball(V(.074f, .9f, .16f), .01f).Mirrored(), 0x2E3142));
+
+    /// <summary>Sleeves that flatten into flippers past the elbow.</summary>
+    static Shape Flippers() => Melt(.02f, CatFlesh.Arm.Grown(.014f), Egg(V(.33f, .395f, -.01f), V(.13f, .03f, .075f)))
+        .Cut(Beyond(V(.44f, 0, 0), Vector3.UnitX), .01f).Mirrored();
+
+    /// <summary>Slippers over the feet that reach out in front of them.</summary>
+    static Shape BigFeet(float thickness, Shape toes) =>
+        Melt(.02f, CatFlesh.Foot.Grown(thickness), toes).Cut(Below(-.005f), .006f).Mirrored();
 }

@@ -17,7 +17,7 @@ static partial class Costumes
         Suit.Sleeves(0xFFCF3A, thickness: .022f) with { Shading = p => Garment.Mix(0xF2B21E, 0xFFE27A, (p.X - .2f) / .2f) },
         Suit.Stiff(Join([.. ((float[])[.36f, .29f, .22f]).Select(y =>
             Egg(V(0, y, .165f + (.36f - y) * .18f), V(.03f, .012f, .014f)))]), 0x2B3A6E, PetSkeleton.Belly),
-        Suit.Boots(0xE23B3B, top: .15f, thickness: .03f),
+        Suit.Boots(0xE23B3B, top: .15f, thickness: .038f),
         Suit.OnHead(Suit.Hood(.032f), 0xFFCF3A) with { Shading = p => Garment.Mix(0xF2B21E, 0xFFE27A, (p.Y - .55f) / .4f) },
         Suit.OnHead(Suit.Rim(.058f, .03f), 0xF2B21E));
 

@@ -73,9 +73,8 @@ static partial class Costumes
             Shading = Garment.Pleats(0xFFFFFF, 0xD6E6FF, count: 12),
         },
         Suit.Stiff(Join(Ball(V(0, .37f, .15f), .028f), Ball(V(0, .28f, .185f), .028f)), 0xFF5AA0, PetSkeleton.Belly),
-        Suit.Boots(0xE23B3B, top: .1f, thickness: .03f),
-        new Part(Melt(.03f, CatFlesh.Foot.Grown(.03f), Egg(V(.1f, .035f, .12f), V(.075f, .04f, .1f))).Cut(Below(-.005f), .006f).Mirrored(),
-            0xE23B3B) { Skin = CatSkin.OfBody },
+        Suit.Boots(0xE23B3B, top: .1f, thickness: .036f),
+        new Part(BigFeet(.03f, Egg(V(.1f, .035f, .12f), V(.075f, .04f, .1f))), 0xE23B3B) { Skin = CatSkin.OfBody },
         Suit.OnHead(Ball(V(0, .645f, .225f), .036f), 0xF0323C),
         Suit.OnHead(Cone(V(0, .89f, -.03f), .085f, .01f, .2f, .006f).Turned(roll: 12, about: V(0, .9f, 0)), 0x855CE8) with
         {
