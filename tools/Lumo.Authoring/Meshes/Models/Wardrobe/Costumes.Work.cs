@@ -57,10 +57,10 @@ static partial class Costumes
         Suit.Stiff(Join(Box(V(-.09f, .31f, .17f), V(.012f, .035f, .012f), .005f), Box(V(-.09f, .31f, .17f), V(.035f, .012f, .012f), .005f))
             .Turned(yaw: -20, about: V(-.09f, .31f, .17f)), 0xE23B3B, PetSkeleton.Belly),
         Suit.Stiff(Join(
-            Bow(V(.085f, .47f, .05f), V(.09f, .4f, .14f), V(.05f, .34f, .15f), .008f, .008f),
-            Bow(V(-.085f, .47f, .05f), V(-.09f, .4f, .14f), V(-.05f, .34f, .15f), .008f, .008f),
-            Limb(V(.05f, .34f, .15f), V(.02f, .29f, .17f), .007f, .007f)), 0x4A5066, PetSkeleton.Chest),
-        Suit.Stiff(Cylinder(V(0, 0, 0), .026f, .012f, .005f).Turned(pitch: 80).Moved(V(.02f, .275f, .17f)), 0xD8DEE8, PetSkeleton.Belly));
+            Bow(V(.08f, .48f, .07f), V(.11f, .41f, .16f), V(.06f, .34f, .18f), .011f, .01f),
+            Bow(V(-.08f, .48f, .07f), V(-.11f, .41f, .16f), V(-.06f, .34f, .18f), .011f, .01f),
+            Bow(V(.06f, .34f, .18f), V(.03f, .3f, .2f), V(.01f, .27f, .205f), .01f, .01f)), 0x4A5066, PetSkeleton.Chest),
+        Suit.Stiff(Cylinder(V(0, 0, 0), .03f, .014f, .006f).Turned(pitch: 80).Moved(V(0, .255f, .205f)), 0xD8DEE8, PetSkeleton.Belly));
 
     /// <summary>A baggy spotted suit with a ruff and pompom buttons, a red nose and a little pointed hat with a pompom.</summary>
     static Model Clown() => Suit.Of(7800,
