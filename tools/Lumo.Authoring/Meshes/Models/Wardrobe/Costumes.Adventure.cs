@@ -44,31 +44,33 @@ static partial class Costumes
         Suit.Stiff(Box(V(0, .212f, .178f), V(.032f, .026f, .012f), .008f), Gold, PetSkeleton.Belly),
         Suit.Stiff(Buttons(V(-.06f, .29f, .152f), V(-.06f, .36f, .13f), V(.06f, .29f, .152f), V(.06f, .36f, .13f)), Gold, PetSkeleton.Chest),
         Suit.OnHead(Garment.Cap(from: .8f, thickness: .02f), 0x2B2B36),
-        Suit.OnHead(Brim(), 0x2B2B36) with { Shading = p => Garment.Mix(0x1F1F28, 0x3E3E4C, (p.Y - .86f) / .14f) },
+        Suit.OnHead(Brim(.24f, .1f), 0x2B2B36) with { Shading = p => Garment.Mix(0x1F1F28, 0x3E3E4C, (p.Y - .86f) / .14f) },
+        Suit.OnHead(Brim(.256f, .114f, thickness: .034f).Cut(Brim(.236f, .096f, thickness: .06f), .004f), Gold),
         Suit.OnHead(SkullAndBones(), 0xFFFFFF));
 
     /// <summary>Buttons at these places.</summary>
     static Shape Buttons(params Vector3[] buttons) => Join([.. buttons.Select(at => Ball(at, .016f))]);
 
-    /// <summary>The front of a pirate's hat, turned up in a wide curve above the brow.</summary>
-    static Shape Brim() =>
-        Egg(V(0, .925f, .1f), V(.2f, .085f, .03f)).Turned(pitch: -18, about: V(0, .9f, .1f)).Cut(Below(.87f), .01f);
+    /// <summary>The front of a pirate's hat, turned up in a wide curve above the brow; a thinner one cut out of it is its trim.</summary>
+    static Shape Brim(float width, float height, float thickness = .03f) =>
+        Egg(V(0, .93f, .1f), V(width, height, thickness)).Turned(pitch: -18, about: V(0, .9f, .1f)).Cut(Below(.87f), .01f);
 
     static Shape SkullAndBones() => Join(
-        Melt(.01f, Ball(V(0, .95f, .128f), .024f), Ball(V(0, .93f, .124f), .016f)),
-        Limb(V(-.035f, .9f, .13f), V(.035f, .925f, .13f), .006f, .006f),
-        Limb(V(.035f, .9f, .13f), V(-.035f, .925f, .13f), .006f, .006f)).Turned(pitch: -18, about: V(0, .9f, .1f));
+        Melt(.01f, Ball(V(0, .96f, .128f), .026f), Ball(V(0, .94f, .124f), .018f)),
+        Limb(V(-.04f, .905f, .13f), V(.04f, .935f, .13f), .007f, .007f),
+        Limb(V(.04f, .905f, .13f), V(-.04f, .935f, .13f), .007f, .007f)).Turned(pitch: -18, about: V(0, .9f, .1f));
 
     /// <summary>A blue suit with a red cape, red boots, gloves and trunks, a gold belt and a star on the chest.</summary>
     static Model Superhero() => Suit.Of(7600,
         Suit.Body(0x2F7FE0),
         Suit.Sleeves(0x2F7FE0),
-        new Part(CatFlesh.Body.Grown(.024f).Within(Above(.12f), .008f).Cut(Above(.22f), .008f), 0xE23B3B) { Skin = CatSkin.OfBody },
-        Suit.Cuffs(0xE23B3B, from: .37f, to: .53f, thickness: .02f),
-        Suit.Boots(0xE23B3B, top: .13f, thickness: .024f),
-        Suit.Band(Gold, from: .215f, to: .245f, thickness: .028f),
+        new Part(CatFlesh.Body.Grown(.024f).Within(Above(.155f), .008f).Cut(Above(.235f), .008f), 0xE23B3B) { Skin = CatSkin.OfBody },
+        Suit.Cuffs(0xE23B3B, from: .39f, to: .53f, thickness: .02f),
+        Suit.Boots(0xE23B3B, top: .1f, thickness: .024f),
+        Suit.Band(Gold, from: .225f, to: .255f, thickness: .03f),
         Suit.Stiff(Star(V(0, .385f, .135f), .06f), Gold, PetSkeleton.Chest),
-        new Part(Cape(), 0xE23B3B) { Skin = CatSkin.OfBody, Shading = p => Garment.Mix(0xC42A35, 0xF0504A, (p.Y - .2f) / .3f) },
+        new Part(Cape(), 0xE23B3B) { Skin = CatSkin.OfBody, Shading = Garment.Pleats(0xF0504A, 0xBF2833, count: 16) },
+        Suit.Stiff(Ball(V(.085f, .465f, .075f), .02f).Mirrored(), Gold, PetSkeleton.Chest),
         Suit.OnHead(Mask(), 0xE23B3B));
 
     /// <summary>A five-pointed star standing out of the chest.</summary>
@@ -77,7 +79,7 @@ static partial class Costumes
             .Select(a => Limb(centre, centre + V(MathF.Sin(a), MathF.Cos(a), -.25f) * radius, radius * .42f, .004f).Scaled(V(1, 1, .35f), centre))]);
 
     /// <summary>A cape from the shoulders to the knees, flaring as it falls.</summary>
-    static Shape Cape() => Cone(V(0, .13f, -.02f), .25f, .13f, .38f, .01f).Hollowed(.018f)
+    static Shape Cape() => Cone(V(0, .12f, -.02f), .28f, .12f, .39f, .01f).Hollowed(.018f)
         .Within(Beyond(V(0, 0, -.035f), -Vector3.UnitZ), .01f).Cut(Above(.49f), .01f);
 
     /// <summary>A band of red cloth across the brow above the eyes, tied at the back.</summary>
