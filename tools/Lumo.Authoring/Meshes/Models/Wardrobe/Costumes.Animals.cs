@@ -49,8 +49,8 @@ static partial class Costumes
 
     /// <summary>Two pairs of wings on the back, the upper pair the bigger.</summary>
     static Shape Wings() => Join(
-        Egg(V(.17f, .43f, -.17f), V(.13f, .075f, .014f)).Turned(roll: 28, yaw: -20, about: V(.05f, .38f, -.14f)),
-        Egg(V(.13f, .3f, -.17f), V(.09f, .055f, .014f)).Turned(roll: -22, yaw: -20, about: V(.05f, .33f, -.14f))).Mirrored();
+        Egg(V(.2f, .44f, -.17f), V(.17f, .095f, .014f)).Turned(roll: 28, yaw: -15, about: V(.04f, .38f, -.14f)),
+        Egg(V(.15f, .29f, -.17f), V(.12f, .065f, .014f)).Turned(roll: -22, yaw: -15, about: V(.04f, .33f, -.14f))).Mirrored();
 
     /// <summary>A black onesie with a white front, a hood with an orange beak on the brow, flippers and big orange feet.</summary>
     static Model Penguin() => Suit.Of(7600,

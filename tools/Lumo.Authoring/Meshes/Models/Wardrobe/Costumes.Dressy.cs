@@ -3,7 +3,7 @@ using static Lumo.Authoring.Sculpt;
 
 namespace Lumo.Authoring;
 
-// Costumes for a rainy walk, a ball and a garden party.
+// Costumes for a rainy walk, a ball, a garden party and a spooky night.
 static partial class Costumes
 {
     /// <summary>A shiny yellow raincoat with a hood, navy toggles down the front and red wellies.</summary>
@@ -89,4 +89,26 @@ static partial class Costumes
             : Ball(at + V(0, 0, .006f), .013f);
         return flower.Scaled(V(1, 1, .6f), at).Turned(pitch: -28, about: at).Turned(yaw: yaw, about: V(0, .85f, 0));
     })]);
+
+    /// <summary>A purple dress with a pointed hem, striped stockings, and a little crooked pointed hat perched between the ears.</summary>
+    static Model Witch() => Suit.Of(7600,
+        Suit.Body(0xFFFFFF, thickness: .012f) with { Coat = 1 },
+        new Part(CatFlesh.Torso.Grown(.024f).Cut(Below(.2f), .01f), 0x6B44D0) { Skin = CatSkin.OfBody },
+        new Part(Melt(.015f, Cone(V(0, .16f, .01f), .23f, .17f, .11f, .02f), Join([.. Enumerable.Range(0, 10)
+            .Select(i => Suit.Spike(V(.21f, .18f, 0), V(.25f, .11f, 0), .045f).Scaled(V(1, 1, .5f), V(.21f, .18f, 0)).Turned(yaw: 36 * i))])), 0x6B44D0)
+        {
+            Skin = Skirt,
+            Shading = p => Garment.Mix(0x5634B8, 0x8A66F0, (p.Y - .11f) / .16f),
+        },
+        Suit.Sleeves(0x6B44D0, thickness: .016f),
+        Suit.Stiff(Star(V(0, .4f, .13f), .035f), Gold, PetSkeleton.Chest),
+        Suit.OnHead(WitchHat(), 0x3A2A5A) with { Shading = p => Garment.Mix(0x2A1E44, 0x5A4488, (p.Y - .9f) / .3f) },
+        Suit.OnHead(Cylinder(V(0, .925f, -.02f), .092f, .03f, .008f), 0xFF9E2C),
+        Suit.OnHead(Box(V(0, .94f, .075f), V(.02f, .016f, .006f), .004f), Gold));
+
+    /// <summary>A narrow brim, notched round the ears, and a cone whose tip flops backwards.</summary>
+    static Shape WitchHat() => Melt(.01f,
+        Cylinder(V(0, .91f, -.02f), .16f, .014f, .007f).Cut(CatFlesh.Ear.Mirrored().Grown(.014f), .006f),
+        Cone(V(0, .915f, -.02f), .09f, .05f, .19f, .01f),
+        Cone(V(0, 1.095f, -.02f), .051f, .008f, .17f, .006f).Turned(pitch: -40, about: V(0, 1.1f, -.02f)));
 }

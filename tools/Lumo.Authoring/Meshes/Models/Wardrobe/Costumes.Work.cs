@@ -3,7 +3,7 @@ using static Lumo.Authoring.Sculpt;
 
 namespace Lumo.Authoring;
 
-// Costumes of people at work: the kitchen, the fire station, the surgery and the circus ring.
+// Costumes of people at work: the kitchen, the fire station, the surgery, the circus ring and the sea.
 static partial class Costumes
 {
     /// <summary>
@@ -81,4 +81,30 @@ static partial class Costumes
             Shading = p => Garment.Mix(0x6B44D0, 0xA07CFF, (p.Y - .9f) / .2f),
         },
         Suit.OnHead(Ball(V(-.04f, 1.1f, -.03f), .032f), Gold));
+
+    /// <summary>A white sailor's top with a navy collar down the back and a red bow, navy trousers and a round white cap.</summary>
+    static Model Sailor() => Suit.Of(7400,
+        Suit.Body(0x2B3A6E, thickness: .014f),
+        new Part(CatFlesh.Torso.Grown(.026f).Cut(Below(.2f), .01f), 0xFFFFFF)
+        {
+            Skin = CatSkin.OfBody,
+            Shading = p => Garment.Mix(0xE6EBF2, 0xFFFFFF, (p.Y - .2f) / .25f),
+        },
+        Suit.Sleeves(0xFFFFFF, thickness: .018f),
+        Suit.Cuffs(0x2B3A6E, from: .37f, to: .405f, thickness: .026f),
+        new Part(BackCollar(.036f, from: .36f), 0x2B3A6E) { Skin = CatSkin.OfBody },
+        new Part(BackCollar(.042f, from: .38f).Cut(Above(.395f), .004f), 0xFFFFFF) { Skin = CatSkin.OfBody },
+        Suit.Stiff(Melt(.008f,
+            Egg(V(.035f, .45f, .13f), V(.035f, .02f, .014f)).Turned(roll: 12, about: V(0, .45f, .13f)),
+            Egg(V(-.035f, .45f, .13f), V(.035f, .02f, .014f)).Turned(roll: -12, about: V(0, .45f, .13f)),
+            Ball(V(0, .45f, .14f), .014f),
+            Limb(V(.01f, .44f, .137f), V(.03f, .38f, .145f), .01f, .012f), Limb(V(-.01f, .44f, .137f), V(-.03f, .38f, .145f), .01f, .012f)),
+            0xE23B3B, PetSkeleton.Chest),
+        Suit.OnHead(Garment.Cap(from: .83f, thickness: .022f), 0xFFFFFF),
+        Suit.OnHead(CatFlesh.Skull.Grown(.046f).Cut(CatFlesh.Skull.Grown(.02f), 0).Within(Above(.83f), .008f).Cut(Above(.875f), .008f)
+            .Cut(CatFlesh.Ear.Mirrored().Grown(.012f), .008f), 0xF2F5FA));
+
+    /// <summary>The square collar that lies over a sailor's shoulders and down the back, from this height up.</summary>
+    static Shape BackCollar(float thickness, float from) => CatFlesh.Torso.Grown(thickness)
+        .Within(Above(from), .006f).Within(Beyond(V(0, 0, -.02f), -Vector3.UnitZ), .006f);
 }

@@ -20,5 +20,7 @@ static partial class Costumes
         ("wardrobe/costumes/princess", Princess),
         ("wardrobe/costumes/fairy", Fairy),
         ("wardrobe/costumes/doctor", Doctor),
+        ("wardrobe/costumes/sailor", Sailor),
+        ("wardrobe/costumes/witch", Witch),
     ];
 }
