@@ -88,7 +88,7 @@ static partial class Costumes
         Egg(V(.04f, .81f, -.225f), V(.03f, .02f, .015f)), Egg(V(-.04f, .81f, -.225f), V(.03f, .02f, .015f)),
         Bow(V(.01f, .8f, -.23f), V(.04f, .74f, -.25f), V(.07f, .7f, -.24f), .014f, .008f));
 
-    /// <summary>Silver armour: a breastplate with a starred shield, shoulder guards, gauntlets, greaves, and a helmet with a red plume.</summary>
+    /// <summary>Silver armour: a breastplate with a starred shield, shoulder guards, gauntlets, greaves, and a helmet with a nose guard and a red plume.</summary>
     static Model Knight() => Suit.Of(7800,
         Suit.Body(0x6D5BD0, thickness: .012f),
         Suit.Sleeves(0x6D5BD0),
@@ -100,7 +100,8 @@ static partial class Costumes
         Suit.Stiff(Shield(), 0x6D5BD0, PetSkeleton.Chest),
         Suit.Stiff(Star(V(0, .325f, .19f), .045f).Turned(pitch: -15, about: V(0, .32f, .17f)), Gold, PetSkeleton.Chest),
         Suit.OnHead(Suit.Hood(.028f, ears: false, opening: .95f), 0xC8D0DC) with { Shading = Steel },
-        Suit.OnHead(Suit.Rim(.045f, .022f, opening: .95f), 0xA7B1C2),
+        Suit.OnHead(Join(Suit.Rim(.045f, .022f, opening: .95f), Bow(V(0, .87f, .16f), V(0, .8f, .225f), V(0, .735f, .232f), .014f, .011f)),
+            0xA7B1C2),
         Suit.OnHead(Plume(), 0xE23B3B) with { Shading = p => Garment.Mix(0xC42A35, 0xFF6A5A, (p.Y - .9f) / .15f) });
 
     /// <summary>Polished steel catches the light in bands.</summary>

@@ -82,7 +82,7 @@ static partial class Costumes
         },
         Suit.OnHead(Ball(V(-.04f, 1.1f, -.03f), .032f), Gold));
 
-    /// <summary>A white sailor's top with a navy collar down the back and a red bow, navy trousers and a round white cap.</summary>
+    /// <summary>A white sailor's top with a navy collar down the back and a red bow, navy trousers and a round white cap with a rolled brim.</summary>
     static Model Sailor() => Suit.Of(7400,
         Suit.Body(0x2B3A6E, thickness: .014f),
         new Part(CatFlesh.Torso.Grown(.026f).Cut(Below(.2f), .01f), 0xFFFFFF)
@@ -101,8 +101,12 @@ static partial class Costumes
             Limb(V(.01f, .44f, .137f), V(.03f, .38f, .145f), .01f, .012f), Limb(V(-.01f, .44f, .137f), V(-.03f, .38f, .145f), .01f, .012f)),
             0xE23B3B, PetSkeleton.Chest),
         Suit.OnHead(Garment.Cap(from: .83f, thickness: .022f), 0xFFFFFF),
-        Suit.OnHead(CatFlesh.Skull.Grown(.046f).Cut(CatFlesh.Skull.Grown(.02f), 0).Within(Above(.83f), .008f).Cut(Above(.875f), .008f)
-            .Cut(CatFlesh.Ear.Mirrored().Grown(.012f), .008f), 0xF2F5FA));
+        Suit.OnHead(CapBand(.058f, from: .82f, to: .88f), 0xF2F5FA),
+        Suit.OnHead(CapBand(.032f, from: .885f, to: .905f), 0x2B3A6E));
+
+    /// <summary>A band round a cap, standing out from the skull by its thickness, with room for the ears.</summary>
+    static Shape CapBand(float thickness, float from, float to) => CatFlesh.Skull.Grown(thickness).Cut(CatFlesh.Skull.Grown(.02f), 0)
+        .Within(Above(from), .008f).Cut(Above(to), .008f).Cut(CatFlesh.Ear.Mirrored().Grown(.012f), .008f);
 
     /// <summary>The square collar that lies over a sailor's shoulders and down the back, from this height up.</summary>
     static Shape BackCollar(float thickness, float from) => CatFlesh.Torso.Grown(thickness)
