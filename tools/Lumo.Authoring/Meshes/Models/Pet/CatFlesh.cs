@@ -31,6 +31,9 @@ static class CatFlesh
 
     public static readonly Shape Head = Melt(.014f, Melt(.035f, Skull, Muzzle), Nose, Ear.Mirrored(), CheekTufts.Mirrored(), Forelock);
 
+    /// <summary>The head without its ears, for a hood that lets them through.</summary>
+    public static readonly Shape Earless = Melt(.014f, Melt(.035f, Skull, Muzzle), Nose, CheekTufts.Mirrored(), Forelock);
+
     public static readonly Shape Torso = Melt(.07f,
         Egg(V(0, .255f, .008f), V(.172f, .146f, .152f)), Egg(V(0, .41f, 0), V(.116f, .125f, .104f)));
 
