@@ -36,7 +36,7 @@ static partial class Tops
         CatFlesh.Arm.Grown(thickness).Within(p => p.X - to, .006f).Within(p => to - width - p.X, .006f).Mirrored();
 
     /// <summary>Cloth on the arms, which bends with them and is shaded as if they were apart from the body.</summary>
-    static Part OnArms(Shape shape, uint colour) => new(shape, colour) { Skin = CatSkin.OfArms, ShadedBy = shape };
+    static Part OnArms(Shape shape, uint colour, float coat = 0) => new(shape, colour) { Coat = coat, Skin = CatSkin.OfArms, ShadedBy = shape };
 
     /// <summary>A top, its parts on the body unless they say otherwise, each shaded with the head above it.</summary>
     static Model Top(int triangles, params Part[] parts) => Garment.OnBody(triangles,

@@ -8,8 +8,8 @@ static partial class Tops
     /// <summary>A flowery holiday shirt with an open collar and white buttons.</summary>
     static Model Hawaiian() => Top(3800,
         new Part(Shirt(), 0x2EC4B6) { Coat = 1 },
-        OnArms(Sleeves(Elbow + .01f), 0x2EC4B6) with { Coat = 1 },
-        new Part(Over(p => MathF.Max(.42f - p.Y, -Opening(.38f, .0f, 1.4f)(p)), .036f), 0x2EC4B6) { Coat = 1 },
+        OnArms(Sleeves(Elbow + .01f), 0x2EC4B6, coat: 1),
+        new Part(Over(p => MathF.Max(.42f - p.Y, -Opening(.38f, .0f, 1.4f)(p)), .036f), 0xFFF6E4),
         new Part(Buttons(.01f, 0, .37f, .3f, .23f), 0xFFFFFF));
 
     /// <summary>A black jacket with tails behind, a white shirt front and a red bow tie.</summary>
@@ -34,7 +34,7 @@ static partial class Tops
     static Model PolkaBlouse() => Top(3800,
         new Part(Shirt(), 0xF46FA0) { Coat = 1 },
         OnArms(Melt(.02f, CatFlesh.Arm.Grown(Snug), Egg(V(Shoulder + .03f, .395f, .012f), V(.06f, .062f, .062f)))
-            .Within(p => p.X - (Shoulder + .075f), .008f).Mirrored(), 0xF46FA0) with { Coat = 1 },
+            .Within(p => p.X - (Shoulder + .075f), .008f).Mirrored(), 0xF46FA0, coat: 1),
         new Part(Over(Join(Ball(V(.05f, .46f, .11f), .055f), Ball(V(-.05f, .46f, .11f), .055f)).Within(Above(.42f), .006f), .034f), 0xFFFFFF),
         new Part(Buttons(.009f, 0, .36f, .29f), 0xFFFFFF));
 
@@ -57,7 +57,7 @@ static partial class Tops
         new Part(Shirt(.14f), 0xF7F9FC),
         OnArms(Sleeves(Wrist), 0xF7F9FC),
         OnArms(Cuffs(Wrist, .03f, .03f), 0xE4E9F0),
-        new Part(Over(p => MathF.Max(.36f - p.Y, -Opening(.3f, .0f, .7f)(p)), .034f), 0xE4E9F0),
+        new Part(Over(p => MathF.Max(MathF.Max(.36f - p.Y, -Opening(.3f, .0f, .7f)(p)), MathF.Min(-p.Z, .45f - p.Y)), .034f), 0xE4E9F0),
         new Part(Over(Box(V(-.07f, .36f, .12f), V(.035f, .035f, .08f), .008f), .03f), 0xE4E9F0),
         new Part(Join(Limb(On(-.08f, .37f, .016f), On(-.082f, .415f, .016f), .006f, .006f)), 0x2F8EE6),
         new Part(Join(Limb(On(-.06f, .37f, .016f), On(-.058f, .405f, .016f), .006f, .006f)), 0xE8453C),

@@ -23,7 +23,7 @@ static partial class Tops
     /// <summary>A knitted jumper with ribbed hem, cuffs and neck, and a big heart on the front.</summary>
     static Model HeartJumper() => Top(3800,
         new Part(Shirt(), 0xF2A0C0) { Coat = 1 },
-        OnArms(Sleeves(Wrist), 0xF2A0C0) with { Coat = 1 },
+        OnArms(Sleeves(Wrist), 0xF2A0C0, coat: 1),
         new Part(Band(Hips, .2f), 0xE888B0) { Shading = Garment.Pleats(0xF2A0C0, 0xD8769E, count: 44) },
         OnArms(Cuffs(Wrist, .028f), 0xE888B0) with { Shading = p => Garment.Mix(0xF2A0C0, 0xD8769E, .5f + .5f * MathF.Cos(MathF.Atan2(p.Y - .395f, p.Z) * 10)) },
         new Part(Band(.455f, .5f), 0xE888B0) { Shading = Garment.Pleats(0xF2A0C0, 0xD8769E, count: 36) });
@@ -60,7 +60,7 @@ static partial class Tops
         new Part(Shirt(.148f, .018f), 0xFFD21F),
         OnArms(Sleeves(Wrist, .02f), 0xFFD21F),
         OnArms(Cuffs(Wrist, .03f, .032f), 0xF2BE10),
-        new Part(Over(p => MathF.Max(.43f - p.Y, -Opening(.3f, .0f, .9f)(p)), .04f), 0xF2BE10),
+        new Part(Over(p => MathF.Max(.395f - p.Y - .04f * MathF.Max(0, -p.Z) / .15f, -Opening(.3f, .0f, .9f)(p)), .042f), 0xF2BE10),
         new Part(Join([.. ((float[])[.4f, .33f, .26f]).Select(y => Limb(On(-.022f, y, .012f), On(.022f, y, .012f), .009f, .009f))]), 0x6B3D1E),
         new Part(Over(Join(Box(V(.085f, .22f, .13f), V(.045f, .012f, .08f), .008f), Box(V(-.085f, .22f, .13f), V(.045f, .012f, .08f), .008f)), .034f),
             0xF2BE10));

@@ -28,7 +28,7 @@ static partial class Tops
     /// <summary>A striped shirt with a square collar over the back and a red neckerchief knotted at the front.</summary>
     static Model Sailor() => Top(3600,
         new Part(Shirt(), 0xFFFFFF) { Coat = 1 },
-        OnArms(Sleeves(Elbow), 0xFFFFFF) with { Coat = 1 },
+        OnArms(Sleeves(Elbow), 0xFFFFFF, coat: 1),
         new Part(Over(Box(V(0, .45f, -.14f), V(.12f, .08f, .12f), .02f)), 0x24427A),
         new Part(Melt(.01f, Ball(V(0, .455f, .125f), .028f),
             Limb(V(-.01f, .45f, .13f), V(-.04f, .38f, .13f), .018f, .026f),
@@ -40,16 +40,15 @@ static partial class Tops
         OnArms(Sleeves(Elbow), 0x5EC4F0),
         OnArms(Cuffs(Elbow, .02f), 0x3A9AD0));
 
-    /// <summary>A football shirt with a white collar, white cuffs and a big number on the back.</summary>
+    /// <summary>A football shirt with a white V at the neck, white cuffs and a big number on the back.</summary>
     static Model Football() => Top(3400,
         new Part(Shirt(), 0x2FA64A) { Coat = 1 },
         OnArms(Sleeves(Elbow), 0x2FA64A),
-        OnArms(Cuffs(Elbow, .022f), 0xFFFFFF),
-        new Part(Band(.455f, .51f).Cut(Opening(.4f, .01f, .6f), .006f), 0xFFFFFF));
+        OnArms(Cuffs(Elbow, .022f), 0xFFFFFF));
 
     /// <summary>A sleeveless vest cut deep at the arms and the neck, with a smiling sun.</summary>
     static Model TankTop() => Top(3000,
-        new Part(Shirt().Cut(Armholes, .012f).Cut(Ball(V(0, .53f, .06f), .085f), .012f), 0xFFFFFF) { Coat = 1 });
+        new Part(Shirt().Cut(Armholes, .012f).Cut(Ball(V(0, .52f, .08f), .1f), .012f), 0xFFFFFF) { Coat = 1 });
 
     /// <summary>A blue T-shirt with a gold star on the chest and a short red cape over the back, tied at the neck.</summary>
     static Model Superhero() => Top(3800,
@@ -61,5 +60,5 @@ static partial class Tops
         new Part(Band(.46f, .495f, .036f), 0xE8453C));
 
     /// <summary>Holes for the arms, which leave a strap over each shoulder.</summary>
-    static readonly Shape Armholes = Ball(V(.145f, .44f, .01f), .07f).Mirrored();
+    static readonly Shape Armholes = Ball(V(.165f, .44f, .01f), .085f).Mirrored();
 }
