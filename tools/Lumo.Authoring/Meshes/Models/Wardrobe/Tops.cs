@@ -46,9 +46,14 @@ static partial class Tops
         OnArms(Sleeves(Elbow), 0x2FA64A),
         OnArms(Cuffs(Elbow, .022f), 0xFFFFFF));
 
-    /// <summary>A sleeveless vest cut deep at the arms and the neck, with a smiling sun.</summary>
-    static Model TankTop() => Top(3000,
-        new Part(Shirt().Cut(Armholes, .012f).Cut(Ball(V(0, .52f, .08f), .1f), .012f), 0xFFFFFF) { Coat = 1 });
+    /// <summary>A sleeveless vest cut deep at the arms and the neck, bound in white, with a smiling sun.</summary>
+    static Model TankTop()
+    {
+        var holes = Join(Armholes, Ball(V(0, .52f, .08f), .1f));
+        return Top(3400,
+            new Part(Shirt().Cut(holes, .012f), 0x7ED9A8) { Coat = 1 },
+            new Part(Over(holes.Grown(.014f), .024f).Cut(holes, .004f).Within(Above(Hips), .006f), 0xFFFFFF));
+    }
 
     /// <summary>A blue T-shirt with a gold star on the chest and a short red cape over the back, tied at the neck.</summary>
     static Model Superhero() => Top(3800,
