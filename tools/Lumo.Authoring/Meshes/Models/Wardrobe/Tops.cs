@@ -25,11 +25,13 @@ static partial class Tops
         ("wardrobe/tops/superhero", Superhero),
     ];
 
-    /// <summary>A striped shirt with a square collar over the back and a red neckerchief knotted at the front.</summary>
+    /// <summary>A striped shirt with a square collar, trimmed in white, over the back and a red neckerchief knotted at the front.</summary>
     static Model Sailor() => Top(3600,
         new Part(Shirt(), 0xFFFFFF) { Coat = 1 },
         OnArms(Sleeves(Elbow), 0xFFFFFF, coat: 1),
         new Part(Over(Box(V(0, .45f, -.14f), V(.12f, .08f, .12f), .02f)), 0x24427A),
+        new Part(Over(Box(V(0, .45f, -.14f), V(.104f, .064f, .12f), .012f).Cut(Box(V(0, .45f, -.14f), V(.094f, .054f, .13f), .008f), .002f),
+            Layer + .004f), 0xFFFFFF),
         new Part(Melt(.01f, Ball(V(0, .455f, .125f), .028f),
             Limb(V(-.01f, .45f, .13f), V(-.04f, .38f, .13f), .018f, .026f),
             Limb(V(.01f, .45f, .13f), V(.045f, .385f, .125f), .018f, .026f)), 0xE8453C));
