@@ -62,9 +62,12 @@ static partial class Tops
         new Part(Shirt(), 0x2F7BE0) { Coat = 1 },
         OnArms(Sleeves(Elbow), 0x2F7BE0),
         OnArms(Cuffs(Elbow, .02f), 0xE8453C),
-        new Part(Over(p => MathF.Max(MathF.Max(p.Z + .03f, p.Y - .5f), MathF.Max(.27f - p.Y, MathF.Abs(p.X) - .1f - (.5f - p.Y) * .5f)),
-            .044f), 0xE8453C),
+        new Part(Cape, 0xE8453C),
         new Part(Band(.46f, .495f, .036f), 0xE8453C));
+
+    /// <summary>A cape over the back, wider and standing further off it towards its hem, as if the wind had caught it.</summary>
+    static readonly Shape Cape = ((Shape)(p => CatFlesh.Body(p) - .036f - .12f * MathF.Max(0, .46f - p.Y))).Within(
+        p => MathF.Max(MathF.Max(p.Z + .03f, p.Y - .5f), MathF.Max(.27f - p.Y, MathF.Abs(p.X) - .1f - (.5f - p.Y) * .5f)), .006f);
 
     /// <summary>Holes for the arms, which leave a strap over each shoulder.</summary>
     static readonly Shape Armholes = Ball(V(.165f, .44f, .01f), .085f).Mirrored();
