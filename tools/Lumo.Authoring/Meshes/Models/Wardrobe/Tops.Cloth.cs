@@ -42,12 +42,12 @@ static partial class Tops
     static Model Top(int triangles, params Part[] parts) => Garment.OnBody(triangles,
         [.. parts.Select(part => part.ShadedBy is null ? part with { ShadedBy = Join(part.Shape, CatFlesh.Skull) } : part)]);
 
-    /// <summary>A point on the front of the cloth, or on its back for a negative <paramref name="way"/>, standing off it by lift.</summary>
-    static Vector3 On(float x, float y, float lift = 0, int way = 1)
+    /// <summary>A point on the front of the cloth, or that far in front of it: where a button or a bow sits.</summary>
+    static Vector3 On(float x, float y, float lift = 0)
     {
         var cloth = CatFlesh.Body.Grown(Snug + lift);
         float z = 0;
-        while (cloth(V(x, y, z)) < 0 && MathF.Abs(z) < 1) z += way * .001f;
+        while (cloth(V(x, y, z)) < 0 && z < 1) z += .001f;
         return V(x, y, z);
     }
 

@@ -25,7 +25,10 @@ static partial class Tops
         new Part(Shirt(), 0xF2A0C0) { Coat = 1 },
         OnArms(Sleeves(Wrist), 0xF2A0C0, coat: 1),
         new Part(Band(Hips, .2f), 0xE888B0) { Shading = Garment.Pleats(0xF2A0C0, 0xD8769E, count: 44) },
-        OnArms(Cuffs(Wrist, .028f), 0xE888B0) with { Shading = p => Garment.Mix(0xF2A0C0, 0xD8769E, .5f + .5f * MathF.Cos(MathF.Atan2(p.Y - .395f, p.Z) * 10)) },
+        OnArms(Cuffs(Wrist, .028f), 0xE888B0) with
+        {
+            Shading = p => Garment.Mix(0xF2A0C0, 0xD8769E, .5f + .5f * MathF.Cos(MathF.Atan2(p.Y - .395f, p.Z) * 10)),
+        },
         new Part(Band(.455f, .5f), 0xE888B0) { Shading = Garment.Pleats(0xF2A0C0, 0xD8769E, count: 36) });
 
     /// <summary>A snug sweater under a chunky striped scarf, wound once round the neck with an end hanging down the front.</summary>
@@ -37,8 +40,7 @@ static partial class Tops
         {
             Shading = Garment.Pleats(0xF25548, 0xFFF1D6, count: 10),
         },
-        new Part(Melt(.01f, Box(default, V(.038f, .075f, .014f), .012f).Turned(pitch: -12, roll: 8).Moved(On(.06f, .345f, .02f))),
-            0xE8453C)
+        new Part(Box(default, V(.038f, .075f, .014f), .012f).Turned(pitch: -12, roll: 8).Moved(On(.06f, .345f, .02f)), 0xE8453C)
         {
             Shading = p => Garment.Mix(0xF25548, 0xFFF1D6, .5f + .5f * MathF.Cos((p.Y - .3f) * 90)),
         },
