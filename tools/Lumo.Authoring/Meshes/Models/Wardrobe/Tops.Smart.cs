@@ -1,3 +1,4 @@
+using Lumo.Game;
 using static Lumo.Authoring.Sculpt;
 
 namespace Lumo.Authoring;
@@ -43,6 +44,7 @@ static partial class Tops
         new Part(Shirt(.2f).Cut(Ball(V(.15f, .44f, .01f), .085f).Mirrored(), .01f).Cut(Ball(V(0, .54f, .05f), .1f), .01f), 0xFFB3CF) { Coat = 1 },
         new Part(Ruffle, 0xFFC9DC)
         {
+            Skin = OfWaist,
             Shading = Garment.Pleats(0xFFD6E4, 0xF7A9C6, count: 18),
         },
         new Part(Melt(.006f, Ball(On(0, .39f, .01f), .014f),
@@ -51,6 +53,17 @@ static partial class Tops
     /// <summary>A short flared frill, waved all round.</summary>
     static readonly Shape Ruffle = p =>
         Cone(V(0, .165f, .008f), .25f, .17f, .05f, .012f)(p) - .008f * MathF.Cos(MathF.Atan2(p.X, p.Z - .008f) * 18);
+
+    static readonly PetBone[] Legs =
+        [.. ((PetSkeleton.Side[])[PetSkeleton.Left, PetSkeleton.Right]).SelectMany(side => (PetBone[])[side.Thigh, side.Knee, side.Foot])];
+
+    /// <summary>The body's pull less the legs', so that a frill stays round the waist when the cat sits and the legs move under it.</summary>
+    static readonly Func<Vector3, float[]> OfWaist = p => [.. CatSkin.OfBody(p).Select((pull, i) => PetSkeleton.All[i] switch
+    {
+        var bone when Legs.Contains(bone) => 0,
+        var bone when bone == PetSkeleton.Hips => pull + 1e-6f,
+        _ => pull,
+    })];
 
     /// <summary>A scientist's white coat with lapels, buttons and pens in the breast pocket.</summary>
     static Model LabCoat() => Top(4000,
