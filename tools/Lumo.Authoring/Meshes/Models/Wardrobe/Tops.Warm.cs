@@ -38,12 +38,9 @@ static partial class Tops
         OnArms(Cuffs(Wrist, .025f), 0x5678C4),
         new Part(Melt(.02f, Ring(V(0, .475f, .005f), .1f, .034f).Scaled(V(1, 1, 1.05f)), Ring(V(0, .44f, .01f), .105f, .03f)), 0xE8453C)
         {
-            Shading = Garment.Pleats(0xF25548, 0xFFF1D6, count: 10),
+            Coat = 1,
         },
-        new Part(Box(default, V(.038f, .075f, .014f), .012f).Turned(pitch: -12, roll: 8).Moved(On(.06f, .345f, .02f)), 0xE8453C)
-        {
-            Shading = p => Garment.Mix(0xF25548, 0xFFF1D6, .5f + .5f * MathF.Cos((p.Y - .3f) * 90)),
-        },
+        new Part(Box(default, V(.038f, .075f, .014f), .012f).Turned(pitch: -12, roll: 8).Moved(On(.06f, .345f, .02f)), 0xE8453C) { Coat = 1 },
         new Part(Join([.. Enumerable.Range(0, 4).Select(i => Limb(On(.036f + i * .016f, .272f, .02f), On(.04f + i * .017f, .245f, .02f), .006f, .005f))]),
             0xFFF1D6));
 
