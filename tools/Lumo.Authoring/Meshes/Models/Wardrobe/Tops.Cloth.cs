@@ -17,15 +17,21 @@ static partial class Tops
     /// <summary>Where the arms lie apart in the mesh: the shoulder, the elbow, and the wrist before the paw.</summary>
     const float Shoulder = .225f, Elbow = .325f, Wrist = .405f;
 
+    /// <summary>
+    /// The body as a top is cut to it: fuller from the belly down, so that the top hangs over the waistband of what is worn below
+    /// instead of letting it show through.
+    /// </summary>
+    static readonly Shape Body = p => CatFlesh.Body(p) - .014f * Smooth((.285f - p.Y) / .045f);
+
     /// <summary>The body's cloth from the hem up; the head hides where it ends at the neck.</summary>
-    static Shape Shirt(float hem = Hips, float thickness = Snug) => CatFlesh.Body.Grown(thickness).Within(Above(hem), .01f);
+    static Shape Shirt(float hem = Hips, float thickness = Snug) => Body.Grown(thickness).Within(Above(hem), .01f);
 
     /// <summary>A ring of the body between two heights, standing a little proud of the cloth: a hem, a belt, a rib.</summary>
     static Shape Band(float from, float to, float thickness = Layer) =>
-        CatFlesh.Body.Grown(thickness).Within(Above(from), .006f).Within(Below(to), .006f);
+        Body.Grown(thickness).Within(Above(from), .006f).Within(Below(to), .006f);
 
     /// <summary>Cloth laid over the body where <paramref name="where"/> is: a collar, a pocket, a yoke.</summary>
-    static Shape Over(Shape where, float thickness = Layer) => CatFlesh.Body.Grown(thickness).Within(where, .006f);
+    static Shape Over(Shape where, float thickness = Layer) => Body.Grown(thickness).Within(where, .006f);
 
     /// <summary>Both sleeves, from the shoulder out to <paramref name="to"/> along the arm as it lies in the mesh.</summary>
     static Shape Sleeves(float to, float thickness = Snug) =>
@@ -45,7 +51,7 @@ static partial class Tops
     /// <summary>A point on the front of the cloth, or that far in front of it: where a button or a bow sits.</summary>
     static Vector3 On(float x, float y, float lift = 0)
     {
-        var cloth = CatFlesh.Body.Grown(Snug + lift);
+        var cloth = Body.Grown(Snug + lift);
         float z = 0;
         while (cloth(V(x, y, z)) < 0 && z < 1) z += .001f;
         return V(x, y, z);
@@ -58,6 +64,13 @@ static partial class Tops
     /// <summary>Cloth swollen into rolls along <paramref name="along"/>, a roll every <paramref name="every"/>: a quilt.</summary>
     static Shape Quilted(Shape flesh, float thickness, float puff, float every, Func<Vector3, float> along) =>
         p => flesh(p) - thickness - puff * (.5f + .5f * MathF.Cos(2 * MathF.PI * along(p) / every));
+
+    /// <summary>0 below 0, 1 above 1, and a smooth step between.</summary>
+    static float Smooth(float t)
+    {
+        t = Math.Clamp(t, 0, 1);
+        return t * t * (3 - 2 * t);
+    }
 
     /// <summary>Where cloth opens down the front, ever wider from <paramref name="from"/> up to the neck.</summary>
     static Shape Opening(float from, float narrowest, float widening) =>

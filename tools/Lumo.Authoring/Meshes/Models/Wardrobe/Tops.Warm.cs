@@ -13,7 +13,7 @@ static partial class Tops
         OnArms(Cuffs(Wrist, .025f), 0x7650CF),
         new Part(Over(Box(V(0, .245f, .15f), V(.1f, .045f, .08f), .015f)), 0x7C55D8),
         new Part(Melt(.03f, Egg(V(0, .48f, -.13f), V(.14f, .07f, .075f)), Egg(V(0, .5f, -.08f), V(.12f, .04f, .07f)))
-            .Cut(CatFlesh.Body.Grown(Snug), .01f), 0x8C63E6)
+            .Cut(Body.Grown(Snug), .01f), 0x8C63E6)
         {
             Shading = p => Garment.Mix(0x8C63E6, 0x5E3FAE, (p.Y - .5f) / .04f),
         },
@@ -46,7 +46,7 @@ static partial class Tops
 
     /// <summary>A puffy quilted jacket in rolls round the body and the arms, with a high collar and a zip.</summary>
     static Model Puffer() => Top(4000,
-        new Part(Quilted(CatFlesh.Body, .022f, .014f, .058f, p => p.Y - Hips).Within(Above(.155f), .01f), 0xF0525A)
+        new Part(Quilted(Body, .022f, .014f, .058f, p => p.Y - Hips).Within(Above(.155f), .01f), 0xF0525A)
         {
             Shading = p => Garment.Mix(0xD63E4A, 0xFF6A6E, .5f + .5f * MathF.Cos(2 * MathF.PI * (p.Y - Hips) / .058f)),
         },

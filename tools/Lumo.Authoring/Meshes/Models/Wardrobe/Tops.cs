@@ -66,7 +66,7 @@ static partial class Tops
         new Part(Band(.46f, .495f, .036f), 0xE8453C));
 
     /// <summary>A cape over the back, wider and standing further off it towards its hem, as if the wind had caught it.</summary>
-    static readonly Shape Cape = ((Shape)(p => CatFlesh.Body(p) - .036f - .12f * MathF.Max(0, .46f - p.Y))).Within(
+    static readonly Shape Cape = ((Shape)(p => Body(p) - .036f - .12f * MathF.Max(0, .46f - p.Y))).Within(
         p => MathF.Max(MathF.Max(p.Z + .03f, p.Y - .5f), MathF.Max(.27f - p.Y, MathF.Abs(p.X) - .1f - (.5f - p.Y) * .5f)), .006f);
 
     /// <summary>Holes for the arms, which leave a strap over each shoulder.</summary>
