@@ -48,12 +48,12 @@ static partial class Tops
     static Model Top(int triangles, params Part[] parts) => Garment.OnBody(triangles,
         [.. parts.Select(part => part.ShadedBy is null ? part with { ShadedBy = Join(part.Shape, CatFlesh.Skull) } : part)]);
 
-    /// <summary>A point on the front of the cloth, or that far in front of it: where a button or a bow sits.</summary>
-    static Vector3 On(float x, float y, float lift = 0)
+    /// <summary>A point on the front of the cloth, or on its back, or that far off it: where a button or a bow sits.</summary>
+    static Vector3 On(float x, float y, float lift = 0, bool behind = false)
     {
         var cloth = Body.Grown(Snug + lift);
-        float z = 0;
-        while (cloth(V(x, y, z)) < 0 && z < 1) z += .001f;
+        float z = 0, step = behind ? -.001f : .001f;
+        while (cloth(V(x, y, z)) < 0 && MathF.Abs(z) < 1) z += step;
         return V(x, y, z);
     }
 

@@ -65,14 +65,16 @@ static partial class Tops
         _ => pull,
     })];
 
-    /// <summary>A scientist's white coat with lapels, buttons and pens in the breast pocket.</summary>
+    /// <summary>A scientist's white coat with lapels, buttons, pens in the breast pocket and a half-belt behind.</summary>
     static Model LabCoat() => Top(4000,
         new Part(Shirt(.14f), 0xF7F9FC),
         OnArms(Sleeves(Wrist), 0xF7F9FC),
         OnArms(Cuffs(Wrist, .03f, .03f), 0xE4E9F0),
         new Part(Over(p => MathF.Max(MathF.Max(.36f - p.Y, -Opening(.3f, .0f, .7f)(p)), MathF.Min(-p.Z, .45f - p.Y)), .034f), 0xE4E9F0),
         new Part(Over(Box(V(-.07f, .36f, .12f), V(.035f, .035f, .08f), .008f), .03f), 0xE4E9F0),
-        new Part(Join(Limb(On(-.08f, .37f, .016f), On(-.082f, .415f, .016f), .006f, .006f)), 0x2F8EE6),
-        new Part(Join(Limb(On(-.06f, .37f, .016f), On(-.058f, .405f, .016f), .006f, .006f)), 0xE8453C),
-        new Part(Buttons(.01f, .02f, .3f, .23f), 0xB8C2CF));
+        new Part(Limb(On(-.08f, .37f, .016f), On(-.082f, .415f, .016f), .006f, .006f), 0x2F8EE6),
+        new Part(Limb(On(-.06f, .37f, .016f), On(-.058f, .405f, .016f), .006f, .006f), 0xE8453C),
+        new Part(Over(Box(V(0, .27f, -.15f), V(.075f, .017f, .1f), .008f), .034f), 0xE4E9F0),
+        new Part(Join(Buttons(.01f, .02f, .3f, .23f), Ball(On(-.058f, .27f, .02f, behind: true), .009f), Ball(On(.058f, .27f, .02f, behind: true), .009f)),
+            0xB8C2CF));
 }
