@@ -133,7 +133,10 @@ sealed class DressUpRoom(HomeScene home, DressUpRoom.Parts parts) : TouchScreen
 
     public void ClickOnNonCostumesButton(int category, NextOrPrev d) => Browse(category, d, category == logicScript.currentCategoryIndex);
 
-    /// <summary>In the category on show the arrows step through it; a tab opens its category on a new thing, or the next one.</summary>
+    /// <summary>
+    /// A new thing comes first, whatever was pressed, except the left arrow in the category on show; otherwise the arrows and the
+    /// tab step on through the category.
+    /// </summary>
     void Browse(int category, NextOrPrev d, bool sameCategory)
     {
         parts.btnLeft.Show();
@@ -143,10 +146,11 @@ sealed class DressUpRoom(HomeScene home, DressUpRoom.Parts parts) : TouchScreen
         {
             logicScript.ViewPrevElement(category);
         }
-        else if (logicScript.getUnseenElements(category).Count > 0)
+        else if (logicScript.NewToLookAt(category) is [int first, ..])
         {
             parts.newItemDugme.Show();
-            logicScript.ViewNextUnseenElement(category);
+            logicScript.ViewElement(category, first);
+            logicScript.MarkBestLook(logicScript.Current);
         }
         else
         {

@@ -87,6 +87,7 @@ enum InterfaceText
     Continue = 86,
     NewInTheFridge = 87,
     NewInTheWardrobe = 84,
+    ClothesTitle = 90,
     NewThings = 89,
     DoubleReward = 88,
 

@@ -24,6 +24,8 @@ sealed class WatchVideoDialog(
         bool thing = reason is VideoReason.Food or VideoReason.Clothes;
         foreach (var node in forWheel) node.Shown = !thing;
         foreach (var node in forFood) node.Shown = thing;
+        dressUpObj.FoodTitle.Shown = reason == VideoReason.Food;
+        dressUpObj.ClothesTitle.Shown = reason == VideoReason.Clothes;
         if (reason == VideoReason.Food) ShowTheFood();
         if (reason == VideoReason.Clothes) ShowTheClothes();
     }
@@ -90,6 +92,6 @@ sealed class WatchVideoDialog(
         ScreenFlowController.TurnOffAllDialogs();
     }
 
-    /// <summary>The layout for a thing that the video gets: its picture, and the words under it.</summary>
-    public sealed record ForAThing(Picture Picture, Label dressUpText);
+    /// <summary>The layout for a thing that the video gets: its picture, the words under it, and the title for each kind of thing.</summary>
+    public sealed record ForAThing(Picture Picture, Label dressUpText, Node FoodTitle, Node ClothesTitle);
 }

@@ -181,6 +181,16 @@ public sealed class WardrobeRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_element_stays_new_yet_browsing_for_new_things_passes_it_by()
+    {
+        var wardrobe = Open(Catalogue(Row("none", 0, owned: true, worn: true, parts: false), Row("a", 1), Row("chest", 2, Chest7), Row("b", 3)));
+        Assert.Equal([1, 3], wardrobe.NewToLookAt(DressUpCharacter.Hats));
+        foreach (int e in (int[])[1, 2, 3]) wardrobe.ViewElement(DressUpCharacter.Hats, e);
+        Assert.Empty(wardrobe.NewToLookAt(DressUpCharacter.Hats));
+        Assert.Equal([2], wardrobe.getUnseenElements(DressUpCharacter.Hats));
+    }
+
+    [Fact]
     public void A_level_announces_what_it_opens_and_counts_it_new_until_it_is_seen()
     {
         var wardrobe = Open(Catalogue(), level: 4);
