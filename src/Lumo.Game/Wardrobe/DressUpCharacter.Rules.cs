@@ -163,11 +163,15 @@ sealed partial class DressUpCharacter
 
     /// <summary>The elements that a level opens, for the level-up screen; those of level 1 and 0 are never announced.</summary>
     public List<LevelElement> ReturnElementsOnLevelDressUp(int level) =>
-    [
-        .. dogArray.SelectMany(category => category.elements)
-            .Where(element => element.unlockAtLvl == level && element.unlockAtLvl > 1)
-            .Select(element => new LevelElement(level, LevelElement.Odeca, element.Row.localizationIndex)),
-    ];
+        [.. OpeningAt(level).Select(opening => new LevelElement(level, LevelElement.Odeca, opening.Element.Row.localizationIndex))];
+
+    /// <summary>The elements that a level opens, with their categories, in category order.</summary>
+    public IEnumerable<(int Category, Element Element)> OpeningAt(int level) =>
+        dogArray.Index().SelectMany(pair => pair.Item.elements.Select(element => (pair.Index, element)))
+            .Where(pair => pair.element.unlockAtLvl == level && pair.element.unlockAtLvl > 1);
+
+    /// <summary>The icon of an element: the cat wearing it.</summary>
+    public Art IconOf(int category, Element element) => WardrobeIcon.Of(Game.Resources, category, element);
 
     /// <summary>A present: the element is owned from now on.</summary>
     public void UnlockElementAsGift(int categoryIndex, int elementIndex)

@@ -86,6 +86,8 @@ enum InterfaceText
     LevelUpTitle = 85,
     Continue = 86,
     NewInTheFridge = 87,
+    NewInTheWardrobe = 84,
+    NewThings = 89,
     DoubleReward = 88,
 
     // The intro and the tutorial.
@@ -211,6 +213,8 @@ enum InterfaceText
     EarnDiamonds = 273,
     DiamondsFromLevels = 274,
     DiamondsFromMissions = 275,
+    DiamondsFromDailyReward = 82,
+    DiamondsFromWheel = 83,
     CantWait = 276,
     NotEnoughCoinsTitle = 277,
     NotEnoughCoins = 278,

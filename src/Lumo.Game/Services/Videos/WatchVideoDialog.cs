@@ -28,12 +28,12 @@ sealed class WatchVideoDialog(
         if (reason == VideoReason.Clothes) ShowTheClothes();
     }
 
-    /// <summary>The wardrobe's thing on show, by its name and its tab's picture.</summary>
+    /// <summary>The wardrobe's thing on show, by its name and its icon.</summary>
     void ShowTheClothes()
     {
         var wardrobe = Home.DressUpCharacter;
         dressUpObj.dressUpText.Text = $"{Texts[InterfaceText.WatchVideoToGet]}\n{wardrobe.GetCurrentElementName()}";
-        dressUpObj.Picture.Art = DressUpRoom.Tabs[wardrobe.currentCategoryIndex].Icon;
+        dressUpObj.Picture.Art = wardrobe.IconOf(wardrobe.currentCategoryIndex, wardrobe.Current);
     }
 
     void ShowTheFood()
