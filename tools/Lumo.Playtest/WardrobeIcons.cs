@@ -17,13 +17,14 @@ sealed class WardrobeIcons(World world, Studio studio)
     /// <summary>Where the camera looks, how far it stands and how it turns the cat, for each category by its table's name.</summary>
     static (Vector3 Target, float Distance, float Yaw) Framing(string category) => category switch
     {
-        "eyes" or "face-paints" => (new(0, .71f, 0), 2.7f, 0),
+        "eyes" => (new(0, .7f, 0), 1.9f, 0),
+        "face-paints" => (new(0, .7f, 0), 2.5f, 0),
         "glasses" => (new(0, .73f, 0), 3.2f, 12),
         "hats" => (new(0, .84f, 0), 3.4f, 12),
         "tops" => (new(0, .44f, 0), 3.6f, 12),
         "bottoms" => (new(0, .26f, 0), 3.6f, 12),
         "shoes" => (new(0, .1f, 0), 2.4f, 30),
-        _ => (new(0, .6f, 0), 5.4f, 12),
+        _ => (new(0, .56f, 0), 4.4f, 12),
     };
 
     public static int Run(string[] categories)

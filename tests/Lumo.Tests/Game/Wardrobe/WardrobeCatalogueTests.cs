@@ -23,6 +23,7 @@ public sealed class WardrobeCatalogueTests
         {
             Assert.All(e.partsOfCostumes ?? [], mesh => Assert.True(Resources.Exists($"meshes/{mesh}.mesh"), $"{name}/{e.elementName}: no mesh {mesh}"));
             if (e.materialID is { } art) Assert.True(Resources.Exists($"art/{art}.svg"), $"{name}/{e.elementName}: no picture {art}");
+            Assert.True(Resources.Exists($"art/{WardrobeIcon.Folder}/{name}/{e.elementName}.png"), $"{name}/{e.elementName}: no icon");
             Assert.NotEqual("", texts.Look(new(TextEntry.Items, e.localizationIndex), Language.English).Text);
             Assert.InRange(e.localizationIndex, index * 20, index * 20 + 19);
 
