@@ -84,12 +84,13 @@ sealed class Slajder_i_Kliker(Node strelicaLevoKategorije, Node strelicaDesnoKat
 
     protected override void Step()
     {
-        var camera = World.Cameras.Showing(Node)!;
-        if (Input.Pressed) Press(camera);
-        else if (Input.Released) Release(camera);
+        if (Input.Pressed) Press(Camera);
+        else if (Input.Released) Release(Camera);
         else if (bool_prst_dole) Drag();
         else if (bool_prst_gore) Coast();
     }
+
+    Camera Camera => World.Cameras.Showing(Node)!;
 
     void Nudge(float speed)
     {
