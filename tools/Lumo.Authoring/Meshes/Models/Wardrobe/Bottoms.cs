@@ -44,8 +44,8 @@ static class Bottoms
 
         return Garment.OnBody(Triangles: 3800,
             new Part(Cloth(.014f, .17f, .25f), 0xF06AA5),
-            new Part(Layer(.175f, .28f, 22), 0xFFC2DC) { Skin = Hanging, Shading = p => Garment.Mix(0xFFA9CF, 0xFFE3EF, Radius(p) / .28f) },
-            new Part(Layer(.205f, .25f, 20), 0xFF9CC8) { Skin = Hanging, Shading = p => Garment.Mix(0xFF86BC, 0xFFC9E1, Radius(p) / .25f) },
+            new Part(Layer(.175f, .28f, 22), 0xFFC2DC) { Skin = StandingOut, Shading = p => Garment.Mix(0xFFA9CF, 0xFFE3EF, Radius(p) / .28f) },
+            new Part(Layer(.205f, .25f, 20), 0xFF9CC8) { Skin = StandingOut, Shading = p => Garment.Mix(0xFF86BC, 0xFFC9E1, Radius(p) / .25f) },
             new Part(Ball(Fit.Out(Flesh.Grown(.01f), V(0, .232f, 0), V(0, 0, 1)), .024f), 0xFFFFFF));
     }
 
@@ -57,7 +57,7 @@ static class Bottoms
     static Model Kilt()
     {
         var sporran = Egg(V(0, 0, 0), V(.05f, .052f, .02f)).Cut(Above(.045f), .01f);
-        var front = Fit.Out(Flesh.Grown(.04f), V(0, .18f, 0), V(0, 0, 1));
+        var front = Fit.Out(Flesh.Grown(.04f), V(0, .17f, 0), V(0, 0, 1));
         return Garment.OnBody(Triangles: 3800,
             new Part(Skirt(hem: .128f, flare: .2f, pleats: 16).Cut(TailHole, .01f), 0x2E7D4F) { Coat = 1, Skin = Hanging },
             new Part(Cloth(.024f, Waist - .03f, Waist), 0x2B2B33),
@@ -99,8 +99,8 @@ static class Bottoms
         return Garment.OnBody(Triangles: 3200,
             new Part(Flared(.016f, .016f, .15f, Waist - .02f).Cut(TailHole, .01f), 0xE23B3B) { Coat = 1 },
             new Part(Cloth(.024f, Waist - .03f, Waist), 0x23356B),
-            new Part(Join(Limb(knot, knot + V(-.008f, -.03f, .004f), .005f, .004f), Limb(knot, knot + V(.007f, -.032f, .004f), .005f, .004f),
-                Ball(knot, .007f)), 0xFFFFFF));
+            new Part(Join(Limb(knot + V(-.007f, 0, 0), knot + V(-.008f, -.028f, .004f), .0045f, .0045f),
+                Limb(knot + V(.007f, 0, 0), knot + V(.008f, -.024f, .004f), .0045f, .0045f)), 0xFFFFFF));
     }
 
     static Model GrassSkirt()
@@ -193,10 +193,16 @@ static class Bottoms
     static Shape Tassel(float x) => Limb(V(x, .035f, .016f), V(x, -.01f, .018f), .006f, .008f);
 
     /// <summary>Cloth that hangs from the waist bends as the nearest place of the hips does, not as whatever bone is nearest it.</summary>
-    static float[] Hanging(Vector3 p)
+    static float[] Hanging(Vector3 p) => Inward(p, .13f, MathF.Min(p.Y, .22f));
+
+    /// <summary>A stiff frill that stands out from the waist moves with the hips alone, and not with the legs under it.</summary>
+    static float[] StandingOut(Vector3 p) => Inward(p, .06f, .22f);
+
+    /// <summary>The pull of the bones at the place this far out from the middle towards p, at that height.</summary>
+    static float[] Inward(Vector3 p, float reach, float height)
     {
         float radius = Radius(p);
-        return CatSkin.OfBody(radius < 1e-4f ? V(0, .2f, 0) : V(p.X / radius * .13f, MathF.Min(p.Y, .22f), p.Z / radius * .13f));
+        return CatSkin.OfBody(radius < 1e-4f ? V(0, height, 0) : V(p.X / radius * reach, height, p.Z / radius * reach));
     }
 
     static float Radius(Vector3 p) => new Vector2(p.X, p.Z).Length();
