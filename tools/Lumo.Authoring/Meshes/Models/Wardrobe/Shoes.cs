@@ -50,7 +50,7 @@ static class Shoes
     static Model BalletSlippers()
     {
         var slipper = Shoe(.008f, top: .052f);
-        var front = Fit.Out(slipper, Middle + V(0, .02f, .02f), V(0, 1, .9f));
+        var front = Fit.Out(slipper, Middle + V(0, 0, .06f), V(0, 1, .9f));
         return Pair(2400,
             new Part(slipper, 0xFFB3CF) { Shading = p => Garment.Mix(0xFF9DC2, 0xFFD3E3, p.Y / .05f) },
             new Part(Sole(.01f, .008f), 0xE9779F),
@@ -81,7 +81,7 @@ static class Shoes
             new Part(boot, 0xFFD23F) { Shading = p => Garment.Mix(0xFFC21F, 0xFFE27A, (p.Y - .02f) / .12f) },
             new Part(Sole(.02f, .02f), 0x5A4A3A),
             new Part(Shin.Grown(.022f).Within(Above(.145f), .004f).Within(Below(.168f), .004f), 0xFFE98F),
-            new Part(Ball(Fit.Out(boot, V(.098f, .13f, 0), V(1, 0, .3f)), .012f).Scaled(V(.6f, 1, 1), Fit.Out(boot, V(.098f, .13f, 0), V(1, 0, .3f))), 0xFF7A1A));
+            new Part(Ball(Fit.Out(boot, V(.16f, .13f, .02f), V(1, 0, .3f)), .012f).Scaled(V(.6f, 1, 1), Fit.Out(boot, V(.16f, .13f, .02f), V(1, 0, .3f))), 0xFF7A1A));
     }
 
     static Model BunnySlippers()
@@ -115,19 +115,25 @@ static class Shoes
 
     static Model CowboyBoots()
     {
-        var toe = Limb(Middle + V(0, .01f, .02f), V(.098f, .03f, .16f), .06f, .022f).Within(Above(Floor), .004f);
-        var shaft = Shin.Grown(.016f).Within(Below(.17f), .006f).Cut(Ball(V(.09f, .2f, .09f), .05f), .01f).Cut(Ball(V(.09f, .2f, -.09f), .05f), .01f);
-        var boot = Melt(.03f, Shoe(.016f, top: .08f), toe, shaft).Within(Above(InSole), .004f).Cut(Shin.Grown(-.002f).Within(Above(.1f), 0), .004f);
-        var heel = Box(V(.098f, .016f, -.055f), V(.038f, .017f, .03f), .008f).Within(Above(Floor), .002f);
-        var spur = V(.098f, .04f, -.1f);
-        return Pair(3600,
-            new Part(boot, 0xC27A3C) { Shading = p => Garment.Mix(0xA9622C, 0xD9934E, (p.Y - .02f) / .14f) },
+        var toe = Limb(Middle + V(0, .012f, .02f), V(.098f, .034f, .172f), .058f, .016f);
+        var foot = Melt(.03f, Shoe(.016f, top: .085f), toe).Within(Above(InSole), .004f);
+        var shaft = Cone(V(.092f, .07f, 0), .074f, .086f, .108f, round: .008f)
+            .Cut(Ball(V(.09f, .2f, .1f), .05f), .012f).Cut(Ball(V(.09f, .2f, -.1f), .05f), .012f).Cut(Shin.Grown(-.002f).Within(Above(.1f), 0), .004f);
+        var heel = Box(V(.098f, .016f, -.052f), V(.04f, .019f, .032f), .008f);
+        var side = Fit.Out(shaft, V(.16f, .13f, 0), V(1, 0, 0)) + V(.004f, 0, 0);
+        var star = Join([.. Enumerable.Range(0, 5).Select(i =>
+            Limb(side, side + V(0, .032f * MathF.Cos(i * 1.2566f), .032f * MathF.Sin(i * 1.2566f)), .012f, .002f))]).Scaled(V(.35f, 1, 1), side);
+        var spur = Fit.Out(foot, Middle + V(0, .01f, 0), V(0, 0, -1)) + V(0, 0, -.016f);
+        var rowel = Join([.. Enumerable.Range(0, 8).Select(i =>
+            Limb(spur, spur + V(0, .026f * MathF.Cos(i * .785f), .026f * MathF.Sin(i * .785f)), .006f, .0025f))]);
+        return Pair(3800,
+            new Part(foot, 0xA85C2C) { Shading = p => Garment.Mix(0x8E4A22, 0xC47840, (p.Y - .01f) / .08f) },
+            new Part(shaft, 0x5B3220) { Shading = p => Garment.Mix(0x4A2818, 0x74422A, (p.Y - .08f) / .1f) },
+            new Part(Outside(shaft, .004f).Within(Above(.158f), .002f), 0xF4D58D),
             new Part(heel, 0x4A2A16),
             new Part(Sole(.018f, .012f), 0x4A2A16),
-            new Part(Outside(boot, .005f).Within(Above(.128f), .002f).Within(Below(.14f), .002f), 0xF4D58D),
-            new Part(Join(Limb(spur + V(-.03f, 0, .02f), spur + V(.03f, 0, .02f), .005f, .005f).Within(Beyond(spur + V(0, 0, .02f), V(0, 0, -1)), .002f),
-                Limb(spur, spur + V(0, 0, -.012f), .005f, .005f)), 0xC9CED8),
-            new Part(Cylinder(spur + V(0, -.014f, -.02f), .014f, .006f, .003f).Turned(pitch: 90, about: spur + V(0, -.011f, -.02f)), Gold));
+            new Part(star, Gold) { Detail = 4 },
+            new Part(Join(rowel, Limb(spur, spur + V(0, 0, .02f), .005f, .005f)), 0xDDE2EA) { Detail = 4 });
     }
 
     static Model Clogs()
@@ -174,7 +180,7 @@ static class Shoes
     {
         var toe = Egg(V(.1f, .042f, .135f), V(.085f, .058f, .105f)).Within(Above(InSole), .006f);
         var upper = Shoe(.014f, top: .078f);
-        var bow = Fit.Out(upper, Middle + V(0, .01f, 0), V(0, 1, .3f));
+        var bow = Fit.Out(upper, Middle + V(0, 0, .05f), V(0, 1, .3f));
         return Pair(3400,
             new Part(toe, 0xE8443A) { Shading = p => Garment.Mix(0xD0302A, 0xFF6A5C, (p.Y - .01f) / .08f) },
             new Part(upper.Cut(toe, .01f), 0x3F8EF0),
@@ -198,10 +204,10 @@ static class Shoes
     /// <summary>A skin of a shape's surface, this thick, to lay stripes and patches on with <c>Within</c>.</summary>
     static Shape Outside(Shape shape, float thickness) => shape.Grown(thickness).Cut(shape, 0);
 
-    /// <summary>Laces across the top of the foot, from the ankle towards the toes.</summary>
+    /// <summary>Laces across the top of the foot, from the ankle towards the toes, in front of the opening.</summary>
     static Shape Laces(Shape shoe, int count, float thickness) => Join([.. Enumerable.Range(0, count).Select(i =>
     {
-        var at = Fit.Out(shoe, Middle + V(0, 0, .01f + .022f * i), V(0, 1, .35f + .2f * i));
+        var at = Fit.Out(shoe, Middle + V(0, 0, .034f + .02f * i), V(0, 1, .4f + .3f * i));
         return Limb(at + V(-.022f, -.003f, 0), at + V(.022f, -.003f, 0), thickness, thickness);
     })]);
 
