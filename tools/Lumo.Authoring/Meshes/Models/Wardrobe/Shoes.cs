@@ -55,8 +55,8 @@ static class Shoes
             new Part(slipper, 0xFFB3CF) { Shading = p => Garment.Mix(0xFF9DC2, 0xFFD3E3, p.Y / .05f) },
             new Part(Sole(.01f, .008f), 0xE9779F),
             new Part(Join(
-                Ring(V(.092f, .088f, 0), .061f, .0065f).Turned(pitch: 12, about: V(.092f, .088f, 0)),
-                Ring(V(.091f, .118f, 0), .065f, .0065f).Turned(pitch: -12, about: V(.091f, .118f, 0))), 0xF0568E),
+                Ring(V(.092f, .088f, 0), .06f, .0055f).Turned(pitch: 12, about: V(.092f, .088f, 0)),
+                Ring(V(.091f, .118f, 0), .064f, .0055f).Turned(pitch: -12, about: V(.091f, .118f, 0))), 0xF0568E),
             new Part(Join(Ball(front + V(-.013f, 0, 0), .011f), Ball(front + V(.013f, 0, 0), .011f), Ball(front, .007f)), 0xFF6FA8));
     }
 
@@ -76,12 +76,11 @@ static class Shoes
 
     static Model Wellies()
     {
-        var boot = Melt(.03f, Shoe(.016f, top: .08f), Shin.Grown(.016f).Within(Below(.165f), .006f)).Within(Above(InSole), .004f).Cut(Shin.Grown(-.002f).Within(Above(.1f), 0), .004f);
+        var boot = Melt(.02f, Shoe(.016f, top: .08f), Shaft(.016f, top: .165f)).Within(Above(InSole), .004f);
         return Pair(3000,
             new Part(boot, 0xFFD23F) { Shading = p => Garment.Mix(0xFFC21F, 0xFFE27A, (p.Y - .02f) / .12f) },
             new Part(Sole(.02f, .02f), 0x5A4A3A),
-            new Part(Shin.Grown(.022f).Within(Above(.145f), .004f).Within(Below(.168f), .004f), 0xFFE98F),
-            new Part(Ball(Fit.Out(boot, V(.16f, .13f, .02f), V(1, 0, .3f)), .012f).Scaled(V(.6f, 1, 1), Fit.Out(boot, V(.16f, .13f, .02f), V(1, 0, .3f))), 0xFF7A1A));
+            new Part(CatFlesh.Leg.Grown(.0095f).Within(Above(.148f), .003f).Within(Below(.168f), .003f), 0xFF8A3D));
     }
 
     static Model BunnySlippers()
@@ -117,23 +116,22 @@ static class Shoes
     {
         var toe = Limb(Middle + V(0, .012f, .02f), V(.098f, .034f, .172f), .058f, .016f);
         var foot = Melt(.03f, Shoe(.016f, top: .085f), toe).Within(Above(InSole), .004f);
-        var shaft = Cone(V(.092f, .07f, 0), .074f, .086f, .108f, round: .008f)
-            .Cut(Ball(V(.09f, .2f, .1f), .05f), .012f).Cut(Ball(V(.09f, .2f, -.1f), .05f), .012f).Cut(Shin.Grown(-.002f).Within(Above(.1f), 0), .004f);
+        var shaft = Shaft(.016f, top: .18f).Cut(Ball(V(.09f, .21f, .1f), .05f), .012f).Cut(Ball(V(.09f, .21f, -.1f), .05f), .012f);
         var heel = Box(V(.098f, .016f, -.052f), V(.04f, .019f, .032f), .008f);
-        var side = Fit.Out(shaft, V(.16f, .13f, 0), V(1, 0, 0)) + V(.004f, 0, 0);
+        var side = Fit.Out(shaft, V(.12f, .112f, 0), V(1, 0, 0)) - V(.002f, 0, 0);
         var star = Join([.. Enumerable.Range(0, 5).Select(i =>
             Limb(side, side + V(0, .032f * MathF.Cos(i * 1.2566f), .032f * MathF.Sin(i * 1.2566f)), .012f, .002f))]).Scaled(V(.35f, 1, 1), side);
         var spur = Fit.Out(foot, Middle + V(0, .01f, 0), V(0, 0, -1)) + V(0, 0, -.016f);
-        var rowel = Join([.. Enumerable.Range(0, 8).Select(i =>
-            Limb(spur, spur + V(0, .026f * MathF.Cos(i * .785f), .026f * MathF.Sin(i * .785f)), .006f, .0025f))]);
+        var rowel = Join([.. Enumerable.Range(0, 6).Select(i =>
+            Limb(spur, spur + V(0, .024f * MathF.Cos(i * 1.047f), .024f * MathF.Sin(i * 1.047f)), .008f, .004f))]);
         return Pair(3800,
             new Part(foot, 0xA85C2C) { Shading = p => Garment.Mix(0x8E4A22, 0xC47840, (p.Y - .01f) / .08f) },
             new Part(shaft, 0x5B3220) { Shading = p => Garment.Mix(0x4A2818, 0x74422A, (p.Y - .08f) / .1f) },
-            new Part(Outside(shaft, .004f).Within(Above(.158f), .002f), 0xF4D58D),
+            new Part(CatFlesh.Leg.Grown(.0095f).Within(Above(.142f), .003f).Within(Below(.152f), .003f), 0xF4D58D),
             new Part(heel, 0x4A2A16),
             new Part(Sole(.018f, .012f), 0x4A2A16),
-            new Part(star, Gold) { Detail = 4 },
-            new Part(Join(rowel, Limb(spur, spur + V(0, 0, .02f), .005f, .005f)), 0xDDE2EA) { Detail = 4 });
+            new Part(star, Gold),
+            new Part(Join(rowel, Limb(spur, spur + V(0, 0, .02f), .006f, .006f)), 0xDDE2EA));
     }
 
     static Model Clogs()
@@ -195,6 +193,13 @@ static class Shoes
     /// </summary>
     static Shape Shoe(float thickness, float top) => Melt(.02f, CatFlesh.Foot.Grown(thickness), Egg(Middle + V(0, .002f, .004f), V(.07f, .05f, .1f)).Grown(thickness))
         .Within(Above(InSole), .004f).Within(Below(top), .006f).Cut(Shin.Grown(.001f).Within(Above(.045f), 0), .004f);
+
+    /// <summary>
+    /// The leg of a boot: as thick as the shoe at the ankle, and thin above it, so that every pair of trousers, whose legs end there,
+    /// covers it.
+    /// </summary>
+    static Shape Shaft(float thickness, float top) =>
+        ((Shape)(p => CatFlesh.Leg(p) - float.Lerp(thickness, .007f, Math.Clamp((p.Y - .075f) / .013f, 0, 1)))).Within(Below(top), .005f);
 
     /// <summary>The sole: the foot's outline a little wider, up to this height.</summary>
     static Shape Sole(float widening, float height) =>
