@@ -56,15 +56,19 @@ static class Bottoms
 
     static Model Kilt()
     {
-        var sporran = Egg(V(0, 0, 0), V(.05f, .052f, .02f)).Cut(Above(.045f), .01f);
-        var front = Fit.Out(Flesh.Grown(.04f), V(0, .17f, 0), V(0, 0, 1));
+        var skirt = Skirt(hem: .128f, flare: .2f, pleats: 16).Cut(TailHole, .01f);
+        // The sporran hangs on the front of the skirt: a furry pouch under a leather flap, with tassels.
+        var front = Fit.Out(skirt, V(0, .155f, 0), V(0, 0, 1)) + V(0, 0, .014f);
         return Garment.OnBody(Triangles: 3800,
-            new Part(Skirt(hem: .128f, flare: .2f, pleats: 16).Cut(TailHole, .01f), 0x2E7D4F) { Coat = 1, Skin = Hanging },
+            new Part(skirt, 0x2E7D4F) { Coat = 1, Skin = Hanging },
             new Part(Cloth(.024f, Waist - .03f, Waist), 0x2B2B33),
             new Part(Box(Fit.Out(Flesh.Grown(.024f), V(0, Waist - .015f, 0), V(0, 0, 1)), V(.026f, .019f, .01f), .006f), 0xD9DEE8),
-            new Part(sporran.Moved(front), 0xF4EEE2) { Shading = p => Garment.Mix(0xFFFFFF, 0xD8CDBB, (front.Y + .03f - p.Y) / .08f) },
-            new Part(Egg(V(0, .04f, -.006f), V(.052f, .03f, .02f)).Moved(front), Leather),
-            new Part(Join(Tassel(-.022f), Tassel(0), Tassel(.022f)).Moved(front), 0x2B2B33));
+            new Part(Egg(front, V(.056f, .058f, .02f)).Cut(Above(front.Y + .04f), .01f), 0xF4EEE2)
+            {
+                Shading = p => Garment.Mix(0xFFFFFF, 0xD8CDBB, (front.Y + .03f - p.Y) / .08f),
+            },
+            new Part(Egg(front + V(0, .036f, .004f), V(.058f, .022f, .02f)).Cut(Below(front.Y + .026f), .008f), Leather),
+            new Part(Join(Tassel(-.024f), Tassel(0), Tassel(.024f)).Moved(front), 0x2B2B33));
     }
 
     static Model Dungarees()
@@ -190,7 +194,7 @@ static class Bottoms
         return new Part(Ball(at, radius).Scaled(V(1, 1, .55f), at), colour);
     }
 
-    static Shape Tassel(float x) => Limb(V(x, .035f, .016f), V(x, -.01f, .018f), .006f, .008f);
+    static Shape Tassel(float x) => Limb(V(x, .03f, .02f), V(x, -.022f, .021f), .005f, .009f);
 
     /// <summary>Cloth that hangs from the waist bends as the nearest place of the hips does, not as whatever bone is nearest it.</summary>
     static float[] Hanging(Vector3 p) => Inward(p, .13f, MathF.Min(p.Y, .22f));
