@@ -20,8 +20,11 @@ static class Bottoms
         ("wardrobe/bottoms/clown-trousers", ClownTrousers),
     ];
 
-    /// <summary>The top of the waistband: a top's hem, which ends at the hips, falls over it.</summary>
-    const float Waist = .255f, Ankle = .082f;
+    /// <summary>The top of the waistband, which a top's hem at the hips falls over.</summary>
+    const float Waist = .255f;
+
+    /// <summary>Where trouser legs end, just above the tops of shoes; a boot's leg is thin above it, so the trousers cover it.</summary>
+    const float Ankle = .082f;
 
     const uint Gold = 0xFFC93C, Leather = 0x7A4A2A;
 
@@ -30,12 +33,14 @@ static class Bottoms
     /// <summary>Where the tail comes out of the back, and the way it swings out: the cloth leaves it a notch.</summary>
     static readonly Shape TailHole = Limb(V(0, .19f, -.09f), V(0, .2f, -.32f), .046f, .056f);
 
+    /// <summary>Blue denim to the ankles, with turned-up ends and a gold button.</summary>
     static Model Jeans() => Garment.OnBody(Triangles: 3600,
         new Part(Cloth(.014f, Ankle, Waist - .02f), 0x3E6DB5) { Coat = 1 },
         new Part(Cloth(.02f, Waist - .032f, Waist), 0x32599A) { Coat = 1 },
         new Part(Turnups(.024f), 0x6E97D4),
         Button(Waist - .016f, .02f, .012f, Gold));
 
+    /// <summary>Two frilly rings of net that stand out round the hips, on a satin band.</summary>
     static Model Tutu()
     {
         Shape Layer(float y, float radius, int frills) => Melt(.012f,
@@ -49,11 +54,13 @@ static class Bottoms
             new Part(Ball(Fit.Out(Flesh.Grown(.01f), V(0, .232f, 0), V(0, 0, 1)), .024f), 0xFFFFFF));
     }
 
+    /// <summary>A pleated tartan skirt to the knees.</summary>
     static Model PlaidSkirt() => Garment.OnBody(Triangles: 3400,
         new Part(Skirt(hem: .118f, flare: .215f, pleats: 22).Cut(TailHole, .01f), 0xC8322F) { Coat = 1, Skin = Hanging },
         new Part(Cloth(.02f, Waist - .028f, Waist), 0x23356B),
         Button(Waist - .014f, .02f, .011f, Gold));
 
+    /// <summary>A green tartan kilt on a black belt, with a sporran.</summary>
     static Model Kilt()
     {
         var skirt = Skirt(hem: .128f, flare: .2f, pleats: 16).Cut(TailHole, .01f);
@@ -71,6 +78,7 @@ static class Bottoms
             new Part(Join(Tassel(-.024f), Tassel(0), Tassel(.024f)).Moved(front), 0x2B2B33));
     }
 
+    /// <summary>Trousers with a bib, and straps over the shoulders with gold buttons.</summary>
     static Model Dungarees()
     {
         var bib = Flesh.Grown(.022f).Within(Box(V(0, .33f, .2f), V(.085f, .1f, .2f), .012f), .006f);
@@ -83,6 +91,7 @@ static class Bottoms
             new Part(Turnups(.026f), 0x6FC1C6));
     }
 
+    /// <summary>Loose night-blue trousers with stars, pale cuffs and a bow.</summary>
     static Model Pyjamas()
     {
         var bow = Fit.Out(Flesh.Grown(.026f), V(0, Waist - .015f, 0), V(0, 0, 1));
@@ -97,6 +106,7 @@ static class Bottoms
                 Ball(bow, .008f)), 0xFFFFFF));
     }
 
+    /// <summary>Red shorts with white stripes down the sides and a drawstring.</summary>
     static Model SportsShorts()
     {
         var knot = Fit.Out(Flesh.Grown(.024f), V(0, Waist - .016f, 0), V(0, 0, 1));
@@ -107,6 +117,7 @@ static class Bottoms
                 Limb(knot + V(.007f, 0, 0), knot + V(.008f, -.024f, .004f), .0045f, .0045f)), 0xFFFFFF));
     }
 
+    /// <summary>Strands of grass hanging from a belt with flowers.</summary>
     static Model GrassSkirt()
     {
         Shape Strands(int from)
@@ -135,11 +146,13 @@ static class Bottoms
             new Part(Flowers(.01f).Moved(V(0, 0, .016f)), 0xFFE066));
     }
 
+    /// <summary>Tight leggings with stripes of every colour, and pink bands at the waist and the ankles.</summary>
     static Model Leggings() => Garment.OnBody(Triangles: 3400,
         new Part(Cloth(.01f, Ankle, Waist - .02f), 0x9B5DE5) { Coat = 1 },
         new Part(Cloth(.018f, Waist - .03f, Waist), 0xFF6FB5),
         new Part(Flared(.022f, .008f, Ankle - .004f, Ankle + .014f), 0xFF6FB5));
 
+    /// <summary>Knee-length khaki shorts with big pockets on the sides and a leather belt.</summary>
     static Model CargoShorts()
     {
         var side = Fit.Out(Flesh.Grown(.02f), V(.1f, .155f, 0), V(1, 0, .15f));
@@ -153,6 +166,7 @@ static class Bottoms
             new Part(Box(buckle, V(.024f, .018f, .008f), .005f).Cut(Box(buckle, V(.013f, .008f, .02f), .003f), .002f), 0xE8E8F0));
     }
 
+    /// <summary>Baggy spotted trousers that balloon out between the waist and the ankles.</summary>
     static Model ClownTrousers()
     {
         Shape balloon = p => Flesh(p) - .014f - .034f * MathF.Max(0, MathF.Sin(MathF.PI * (p.Y - Ankle) / (Waist - Ankle))) * Outer(p);

@@ -36,6 +36,7 @@ static class Shoes
     /// <summary>The leg above the foot, which comes out of a shoe's opening.</summary>
     static readonly Shape Shin = Limb(V(.094f, .04f, 0), V(.088f, .2f, 0), .057f, .074f);
 
+    /// <summary>Blue trainers with thick white soles, toe caps, a pink flash and laces.</summary>
     static Model Trainers()
     {
         var upper = Shoe(.014f, top: .078f);
@@ -47,6 +48,7 @@ static class Shoes
             new Part(Laces(upper, 3, .004f), White));
     }
 
+    /// <summary>Soft pink slippers with ribbons round the ankles and a bow.</summary>
     static Model BalletSlippers()
     {
         var slipper = Shoe(.008f, top: .052f);
@@ -60,6 +62,7 @@ static class Shoes
             new Part(Join(Ball(front + V(-.013f, 0, 0), .011f), Ball(front + V(.013f, 0, 0), .011f), Ball(front, .007f)), 0xFF6FA8));
     }
 
+    /// <summary>A sole under the foot and a strap between the toes, with a flower.</summary>
     static Model FlipFlops()
     {
         var sole = Egg(V(.1f, .006f, .03f), V(.088f, .014f, .115f)).Within(Above(Floor), .002f).Within(Below(.012f), .003f);
@@ -74,6 +77,7 @@ static class Shoes
             new Part(Ball(post + V(0, 0, .01f), .007f), 0xFFD23F));
     }
 
+    /// <summary>Yellow rubber boots up the legs, with an orange band at the top and a dark tread.</summary>
     static Model Wellies()
     {
         var boot = Melt(.02f, Shoe(.016f, top: .08f), Shaft(.016f, top: .165f)).Within(Above(InSole), .004f);
@@ -83,6 +87,7 @@ static class Shoes
             new Part(CatFlesh.Leg.Grown(.0095f).Within(Above(.148f), .003f).Within(Below(.168f), .003f), 0xFF8A3D));
     }
 
+    /// <summary>Fluffy slippers with a bunny's ears, eyes, nose and cheeks on the toes.</summary>
     static Model BunnySlippers()
     {
         var slipper = Melt(.03f, Shoe(.022f, top: .075f), Egg(Middle + V(0, .022f, .035f), V(.084f, .06f, .09f)).Within(Above(Floor), .004f));
@@ -98,6 +103,7 @@ static class Shoes
             new Part(Join(Ball(face + V(-.03f, -.012f, -.008f), .01f), Ball(face + V(.03f, -.012f, -.008f), .01f)), 0xFFC2D6));
     }
 
+    /// <summary>Orange boots with black stripes, and white studs round the sole.</summary>
     static Model FootballBoots()
     {
         var upper = Shoe(.013f, top: .08f);
@@ -112,6 +118,7 @@ static class Shoes
             new Part(Laces(upper, 3, .004f), White));
     }
 
+    /// <summary>Pointed boots with a heel, a star on the leg and spurs.</summary>
     static Model CowboyBoots()
     {
         var toe = Limb(Middle + V(0, .012f, .02f), V(.098f, .034f, .172f), .058f, .016f);
@@ -134,6 +141,7 @@ static class Shoes
             new Part(Join(rowel, Limb(spur, spur + V(0, 0, .02f), .006f, .006f)), 0xDDE2EA));
     }
 
+    /// <summary>Wooden clogs with turned-up toes and a painted flower.</summary>
     static Model Clogs()
     {
         var clog = Melt(.02f, Egg(Middle + V(0, .012f, .012f), V(.086f, .07f, .125f)), Limb(Middle + V(0, .02f, .06f), V(.098f, .068f, .17f), .05f, .016f))
@@ -146,6 +154,7 @@ static class Shoes
             new Part(Ball(top + V(0, .006f, 0), .007f), 0xFFD23F));
     }
 
+    /// <summary>Long yellow fins for swimming, on blue foot pockets.</summary>
     static Model Flippers()
     {
         var pocket = Shoe(.013f, top: .07f);
@@ -160,6 +169,7 @@ static class Shoes
             new Part(ribs, 0x2F6FE0));
     }
 
+    /// <summary>Green shoes whose toes curl up to a gold bell, with a pointed red cuff.</summary>
     static Model ElfShoes()
     {
         var curl = Tube(t => V(.098f, .035f + .09f * t * t, .11f + .11f * MathF.Sin(t * 2.2f)), t => .044f * (1 - t) + .007f, pieces: 12);
@@ -174,6 +184,7 @@ static class Shoes
             new Part(Ball(tip, .015f), Gold));
     }
 
+    /// <summary>Huge round red toes on blue shoes, with a yellow bow.</summary>
     static Model ClownShoes()
     {
         var toe = Egg(V(.1f, .042f, .135f), V(.085f, .058f, .105f)).Within(Above(InSole), .006f);
