@@ -18,6 +18,7 @@ static class Bottoms
         ("wardrobe/bottoms/leggings", Leggings),
         ("wardrobe/bottoms/cargo-shorts", CargoShorts),
         ("wardrobe/bottoms/clown-trousers", ClownTrousers),
+        ("wardrobe/bottoms/pirate-trousers", PirateTrousers),
     ];
 
     /// <summary>The top of the waistband, which a top's hem at the hips falls over.</summary>
@@ -176,6 +177,23 @@ static class Bottoms
             new Part(Cloth(.024f, Waist - .03f, Waist), 0x3FA9F5),
             new Part(Flared(.03f, 0, Ankle - .004f, Ankle + .02f), 0x3FA9F5),
             Button(.2f, .05f, .02f, 0xFF4D4D), Button(.15f, .048f, .02f, 0x43B648));
+    }
+
+    /// <summary>Wide striped breeches with a ragged hem, and a red sash knotted at the side.</summary>
+    static Model PirateTrousers()
+    {
+        // The hem is torn into points round each leg.
+        Shape hem = p => .112f + .014f * MathF.Abs(MathF.Sin(MathF.Atan2(MathF.Abs(p.X) - .09f, p.Z) * 3.5f)) - p.Y;
+        var knot = Fit.Out(Flesh.Grown(.03f), V(.1f, .215f, 0), V(1, 0, .6f));
+        return Garment.OnBody(Triangles: 3800,
+            new Part(Flared(.018f, .022f, .1f, Waist - .02f).Within(hem, .004f).Cut(TailHole, .01f), 0x2B2B33) { Coat = 1, Skin = Hanging },
+            new Part(Cloth(.028f, .2f, .24f), 0xD93A32) { Shading = p => Garment.Mix(0xB82A25, 0xF05A4A, (p.Y - .2f) / .04f) },
+            new Part(Join(Ball(knot, .022f),
+                Bow(knot, knot + V(.012f, -.03f, .01f), knot + V(.004f, -.075f, .02f), .014f, .01f),
+                Bow(knot, knot + V(.02f, -.025f, -.01f), knot + V(.016f, -.065f, -.014f), .013f, .009f)), 0xD93A32)
+            {
+                Shading = p => Garment.Mix(0xB82A25, 0xF05A4A, (p.Y - knot.Y + .07f) / .09f),
+            });
     }
 
     /// <summary>The body's cloth between two heights, with the tail's notch.</summary>

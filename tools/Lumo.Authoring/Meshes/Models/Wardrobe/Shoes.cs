@@ -21,6 +21,7 @@ static class Shoes
         ("wardrobe/shoes/flippers", Flippers),
         ("wardrobe/shoes/elf-shoes", ElfShoes),
         ("wardrobe/shoes/clown-shoes", ClownShoes),
+        ("wardrobe/shoes/dinosaur-feet", DinosaurFeet),
     ];
 
     /// <summary>Just below the pads under the bare feet, which would show through a sole that stopped level with them.</summary>
@@ -196,6 +197,27 @@ static class Shoes
             new Part(Sole(.016f, .012f), 0xFFD23F),
             new Part(Join(Ball(bow + V(-.022f, 0, 0), .016f).Scaled(V(1, .6f, .8f), bow + V(-.022f, 0, 0)),
                 Ball(bow + V(.022f, 0, 0), .016f).Scaled(V(1, .6f, .8f), bow + V(.022f, 0, 0)), Ball(bow, .01f)), 0xFFD23F));
+    }
+
+    /// <summary>Big green monster feet with white claws and dark spots.</summary>
+    static Model DinosaurFeet()
+    {
+        var foot = Melt(.03f, Shoe(.022f, top: .08f), Egg(Middle + V(0, .012f, .03f), V(.088f, .058f, .11f)).Within(Above(InSole), .004f));
+        Shape Claw(float x, float turn)
+        {
+            var root = Fit.Out(foot, Middle + V(x, 0, .04f), V(x * 4, .05f, 1));
+            return Cone(default, .016f, .002f, .04f, round: .002f).Turned(pitch: 75, yaw: turn).Moved(root - V(0, .008f, .01f));
+        }
+
+        // From a point of the foot in front of the opening, so that the search does not come out into the leg's hole.
+        Shape Spot(Vector3 from, Vector3 towards, float size) => Ball(Fit.Out(foot, Middle + from, towards), size);
+
+        return Pair(3800,
+            new Part(foot, 0x5CC05A) { Shading = p => Garment.Mix(0x3E9F45, 0x86DB6E, p.Y / .09f) },
+            new Part(Sole(.024f, .012f), 0x2F7A3A),
+            new Part(Join(Claw(-.04f, -12), Claw(0, 0), Claw(.04f, 12)), White),
+            new Part(Join(Spot(V(0, 0, .06f), V(.3f, 1, .3f), .013f), Spot(V(-.03f, 0, .05f), V(-.3f, 1, .5f), .011f),
+                Spot(default, V(1, .5f, -.1f), .012f), Spot(default, V(-1, .4f, .2f), .011f)), 0x2F8A3E));
     }
 
     /// <summary>
