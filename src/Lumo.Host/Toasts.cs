@@ -3,7 +3,10 @@ namespace Lumo.Host;
 /// <summary>Shows short messages one after another, each for as long as it takes to read.</summary>
 sealed class Toasts : Component
 {
-    const float LeastSeconds = 2.5f, SecondsPerLetter = 0.05f, Height = -520;
+    const float LeastSeconds = 2.5f, SecondsPerLetter = 0.05f;
+
+    /// <summary>Low, in the band that a dialog at its tallest leaves free, so that no dialog's buttons are hidden.</summary>
+    const float Height = -900;
 
     readonly Queue<string> waiting = [];
 

@@ -9,9 +9,10 @@ var size = WindowSize.Option();
 var bench = new Option<bool>("--bench") { Description = "Measures the game against an empty window, playing the scripts given or those of tests/Bench." };
 var clips = new Option<string>("--clips") { Description = "Draws strips of the cat's clips: all, or the rows given.", HelpName = "DIR" };
 var wardrobe = new Option<string>("--wardrobe") { Description = "Draws sheets of the wardrobe on the cat: all, or the categories given.", HelpName = "DIR" };
+var icons = new Option<bool>("--icons") { Description = "Draws the wardrobe's icons into the game's art: all, or the categories given." };
 var probe = new Option<string>(Benchmark.ProbeOption) { Hidden = true };
 
-var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, probe };
+var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, probe };
 command.SetAction(given =>
 {
     string[] files = given.GetValue(scripts) ?? [];
@@ -19,6 +20,7 @@ command.SetAction(given =>
     if (given.GetValue(bench)) return Benchmark.Run(files);
     if (given.GetValue(clips) is { } folder) return ClipSheets.Run(folder, files);
     if (given.GetValue(wardrobe) is { } sheets) return WardrobeSheets.Run(sheets, files);
+    if (given.GetValue(icons)) return WardrobeIcons.Run(files);
     if (files.Length > 0) return ScriptRunner.Run(files, given.GetValue(shots)!, given.GetValue(seed), given.GetValue(size));
     Console.Error.WriteLine("Name a script to play. Try --help.");
     return 2;

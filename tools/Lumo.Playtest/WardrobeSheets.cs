@@ -77,7 +77,7 @@ sealed class WardrobeSheets(World world, Studio studio)
         }
     }
 
-    static void Dress(WardrobeView view, Category.Type type, Element element)
+    public static void Dress(WardrobeView view, Category.Type type, Element element)
     {
         switch (type)
         {

@@ -55,6 +55,8 @@ sealed partial class HomeScene
         (MainSplash, Transition, LoaderTutorial) = (splash, transition, loader);
         Flights = Hud.Effects.Attach(new Flights(Hud));
 
+        AddWardrobe();
+
         AddLevels();
 
         AddMissions();

@@ -84,6 +84,7 @@ sealed partial class MainSceneManager(HomeScene home) : PetHandler(home.Stage, h
         switch (name)
         {
             case "Swing Button": RoomButton(OnSwingButtonClick); break;
+            case HomeScene.DressUpButton: RoomButton(OnDressUpButtonClick); break;
             case "LivingRoom": RoomButton(OnReturnToMainSceneButtonClick); break;
             case "KitchenRoom": RoomButton(OnFoodButtonClick); break;
             case "BathRoom": RoomButton(OnShowerButtonClick); break;

@@ -22,11 +22,7 @@ sealed partial class DressUpCharacter
 
         currentCategoryIndex = c;
         var shown = elements[e];
-        if (!shown.seen && L >= shown.unlockAtLvl
-            && (shown.bought || shown.tipOtklj is Constants.DayType.Default or Constants.DayType.Diamonds or Constants.DayType.Video))
-        {
-            shown.seen = true;
-        }
+        if (!shown.seen && SeenOnceShown(shown)) shown.seen = true;
 
         foreach (var element in elements) element.current = false;
         shown.current = true;

@@ -102,6 +102,16 @@ sealed partial class DressUpCharacter
         if (getUnseenElements(categoryIndex) is [int first, ..]) ViewElement(categoryIndex, first);
     }
 
+    /// <summary>
+    /// The new elements that one look makes seen. A chest's element stays new until it is had, so a browse that sought it out
+    /// would find it again and again and never get past it; it is met in its turn instead.
+    /// </summary>
+    public List<int> NewToLookAt(int categoryIndex) =>
+        [.. getUnseenElements(categoryIndex).Where(index => SeenOnceShown(dogArray[categoryIndex].elements[index]))];
+
+    bool SeenOnceShown(Element e) =>
+        L >= e.unlockAtLvl && (e.bought || e.tipOtklj is Constants.DayType.Default or Constants.DayType.Diamonds or Constants.DayType.Video);
+
     public void ViewNextElement(int categoryIndex) => ViewElement(categoryIndex, getNextElementIndex(categoryIndex));
 
     public void ViewPrevElement(int categoryIndex) => ViewElement(categoryIndex, getPreviousElementIndex(categoryIndex));
@@ -140,15 +150,21 @@ sealed partial class DressUpCharacter
             }
             else
             {
-                bool marked = element is { Row.bestLookReward: true, bought: false };
-                bestLookRewardNotification?.Shown = marked;
-                if (marked) bestLookRewardCoins = element.Row.coinsReward;
+                MarkBestLook(element);
             }
 
             return (place, Math.Max(index, 0));
         }
 
         return null;
+    }
+
+    /// <summary>The best-look mark shows on an element that pays the reward and is not had yet.</summary>
+    public void MarkBestLook(Element element)
+    {
+        bool marked = element is { Row.bestLookReward: true, bought: false };
+        bestLookRewardNotification?.Shown = marked;
+        if (marked) bestLookRewardCoins = element.Row.coinsReward;
     }
 
     static int IndexOfPlace(IReadOnlyList<Element> elements, int place)
@@ -163,11 +179,15 @@ sealed partial class DressUpCharacter
 
     /// <summary>The elements that a level opens, for the level-up screen; those of level 1 and 0 are never announced.</summary>
     public List<LevelElement> ReturnElementsOnLevelDressUp(int level) =>
-    [
-        .. dogArray.SelectMany(category => category.elements)
-            .Where(element => element.unlockAtLvl == level && element.unlockAtLvl > 1)
-            .Select(element => new LevelElement(level, LevelElement.Odeca, element.Row.localizationIndex)),
-    ];
+        [.. OpeningAt(level).Select(opening => new LevelElement(level, LevelElement.Odeca, opening.Element.Row.localizationIndex))];
+
+    /// <summary>The elements that a level opens, with their categories, in category order.</summary>
+    public IEnumerable<(int Category, Element Element)> OpeningAt(int level) =>
+        dogArray.Index().SelectMany(pair => pair.Item.elements.Select(element => (pair.Index, element)))
+            .Where(pair => pair.element.unlockAtLvl == level && pair.element.unlockAtLvl > 1);
+
+    /// <summary>The icon of an element: the cat wearing it.</summary>
+    public Art IconOf(int category, Element element) => WardrobeIcon.Of(Game.Resources, category, element);
 
     /// <summary>A present: the element is owned from now on.</summary>
     public void UnlockElementAsGift(int categoryIndex, int elementIndex)

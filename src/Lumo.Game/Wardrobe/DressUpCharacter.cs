@@ -7,13 +7,17 @@ static partial class PrefKey
     public static string SeenElements(int category) => $"characterSeen{category}";
 
     public static string BoughtOutfits(int category) => $"boughtCharacter{category}";
+
+    /// <summary>The wardrobe has been opened once, so its first-visit arrow is not shown again.</summary>
+    public const string WardrobeVisited = "strelicaDressUpPrviPut";
 }
 
 /// <summary>
 /// The cat's clothes: the nine categories and their elements, what may be had and for what, what the player owns, has seen and
 /// wears, and the dressing of the cat. Elements are addressed by their category's index and their own.
 /// </summary>
-sealed partial class DressUpCharacter(WardrobeView wardrobe) : GameComponent
+/// <param name="tables">The catalogue, when it is not the game's own.</param>
+sealed partial class DressUpCharacter(WardrobeView wardrobe, IReadOnlyList<WardrobeCategoryTable>? tables = null) : GameComponent
 {
     public const int Eyes = 0, Furs = 1, Costumes = 2, Glasses = 3, Hats = 4, FacePaint = 5, Shoes = 6, Upper = 7, Lower = 8;
 
@@ -35,7 +39,10 @@ sealed partial class DressUpCharacter(WardrobeView wardrobe) : GameComponent
 
     /// <summary>The catalogue is read, and its variant chosen, once, before anything asks about it.</summary>
     protected override void Created() => dogArray =
-        [.. CategoryTables.Select(name => new Category(Game.Resources.Table<WardrobeCategoryTable>("wardrobe/" + name), Constants.BTest))];
+    [
+        .. (tables ?? [.. CategoryTables.Select(name => Game.Resources.Table<WardrobeCategoryTable>("wardrobe/" + name))])
+            .Select(table => new Category(table, Constants.BTest)),
+    ];
 
     protected override void Enabled()
     {

@@ -7,7 +7,8 @@ namespace Lumo.Rendering;
 sealed class Fonts(Resources resources) : FontMapper, ICharacterMatcher
 {
     readonly OrderedDictionary<string, Lazy<SKTypeface>> faces = new(
-        resources.List("fonts", "*.ttf").Select(path => KeyValuePair.Create(Path.GetFileNameWithoutExtension(path), Lazily(resources, path))));
+        resources.List("fonts", "*.ttf").Concat(resources.List("fonts", "*.otf"))
+            .Select(path => KeyValuePair.Create(Path.GetFileNameWithoutExtension(path), Lazily(resources, path))));
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         (faces.GetValueOrDefault(style.FontFamily) ?? faces.GetAt(0).Value).Value;

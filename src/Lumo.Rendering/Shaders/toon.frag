@@ -27,7 +27,10 @@ void main() {
     vec3 shaded = base * mix(vec3(.9, .76, .7), vec3(1.04, 1.02, .98), lit);
     shaded += vec3(.16, .13, .08) * smoothstep(.55, .85, 1. - n.z) * smoothstep(0., .6, n.y - n.x * .5);
 #ifdef FIGURE
-    vec4 features = texture(face, (rest.xy - faceArea.xy) / faceArea.zw) * step(0., rest.w) * step(0., rest.z);
+    // Nothing outside the face's area: the texture's edge would otherwise be stretched over the ears, the arms and the tail.
+    vec2 onFace = (rest.xy - faceArea.xy) / faceArea.zw;
+    vec2 inside = step(vec2(0), onFace) * step(onFace, vec2(1));
+    vec4 features = texture(face, onFace) * step(0., rest.w) * step(0., rest.z) * inside.x * inside.y;
     shaded = shaded * (1. - features.a) + features.rgb;
 #endif
     colour = vec4(shaded * ambient, 1);

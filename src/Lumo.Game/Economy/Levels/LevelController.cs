@@ -74,6 +74,7 @@ sealed class LevelController(HomeScene home, Label levelNumberText, Picture prog
         manager.StopPettingForLevelUp();
         manager.TurnOffMainBubbles();
         manager.TurnOffHints();
+        home.DressUpCharacter.GetActiveData();
         Constants.poceoLevelUp = true;
         home.AnimationsController.PlayAnimForFingerFollow(Constants.uKuciciJe ? PetRow.FollowHappyInBed : PetRow.FollowHappy);
         home.AnimationsController.PauseWaiting(true);

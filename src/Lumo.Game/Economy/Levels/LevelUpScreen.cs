@@ -86,6 +86,16 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
         if (Constants.imaNoveHrana) PrefsStore.SetInt(PrefKey.FoodsUnlocked, PrefsStore.GetInt(PrefKey.FoodsUnlocked) + shelves.Count);
         parts.Unlocked.RemoveChildren();
         parts.Unlocked.Add(shelves.Select(shelf => LevelViews.Unlocked(shelf.icon, InterfaceText.NewInTheFridge, shelf.xmlCategoryNameIndex)));
+
+        // A single new thing to wear is news too.
+        var wardrobe = Home.DressUpCharacter;
+        int clothes = wardrobe.ReturnElementsOnLevelDressUp(Constants.level).Count;
+        Constants.imaNovaGarderoba = clothes > 0;
+        if (wardrobe.OpeningAt(Constants.level).FirstOrDefault() is { Element: not null } first)
+        {
+            var (icon, name) = (wardrobe.IconOf(first.Category, first.Element), wardrobe.NameOf(first.Element));
+            parts.Unlocked.Add(LevelViews.Unlocked(icon, InterfaceText.NewInTheWardrobe, clothes == 1 ? name : $"{Words.Of(clothes)} {Texts[InterfaceText.NewThings]}"));
+        }
     }
 
     /// <summary>What was unlocked holds the buttons' place until they can be used.</summary>
@@ -95,6 +105,7 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
         bool news = parts.Unlocked.Children.Count > 0;
         (parts.Unlocked.Shown, parts.Waiting.Shown, parts.Buttons.Shown) = (news, !news, false);
         yield return Wait.Seconds(LookSeconds);
+        Home.DressUpCharacter.SetNewElementsBadgeMainInterface();
         (parts.Unlocked.Shown, parts.Waiting.Shown, parts.Buttons.Shown) = (false, false, true);
         clickAllowed = true;
     }

@@ -62,5 +62,14 @@ sealed class MissionsDialog(HomeScene home, Node sliderHolder, Node allDone) : D
         }
 
         allDone.Shown = sliderHolder.Children.Count == 0;
+        KeepRowsAtTheTop();
+    }
+
+    /// <summary>The column would sit in the middle of the list; a short list reads better from the top.</summary>
+    void KeepRowsAtTheTop()
+    {
+        float gap = sliderHolder.Get<Stack>().Spacing;
+        float height = Math.Max(0, sliderHolder.Children.Sum(row => row.Size.Y + gap) - gap);
+        sliderHolder.Y = (sliderHolder.Parent!.Size.Y - height) / 2;
     }
 }

@@ -39,6 +39,9 @@ sealed class PhotoCarousel(PhotoAlbum album, float aspect, PhotoCarousel.Parts p
         Thumbnails(number, there);
     }
 
+    /// <summary>A photo is on its way in, so the one in front may not be the one shown.</summary>
+    public bool Sliding => slides.Any(slide => slide.Running);
+
     /// <summary>The photo in front leaves to one side, and this one comes in from the other.</summary>
     public void Slide(int number, bool toLeft, IReadOnlyList<int> there)
     {

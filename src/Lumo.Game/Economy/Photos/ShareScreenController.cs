@@ -44,7 +44,8 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
                 Click();
                 Back();
                 break;
-            case Delete:
+            // A second tap while the next photo slides in would delete that one unseen.
+            case Delete when !carousel.Sliding:
                 Click();
                 album.Delete(currentlyShown);
                 MoveLeft();

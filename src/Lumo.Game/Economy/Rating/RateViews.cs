@@ -17,9 +17,10 @@ static class RateViews
         Kit.Dialog(home.Screen, InterfaceText.RateInviteTitle, Rate2Dialog.Close,
             FiveStars(),
             Kit.Label(InterfaceText.RateInvite, 50, Kit.DialogContentWidth - 40, 190),
+            // The button with the star has the longer words, and gets the room for them at the size of the other's.
             Kit.Row(40,
-                Kit.Button(Rate2Dialog.Cancel, InterfaceText.RateNotNow, Palette.Blue),
-                Kit.Button(Rate2Dialog.FiveStars, InterfaceText.RateFiveStars, Palette.Gold, icon: "icons/star")))
+                Kit.Button(Rate2Dialog.Cancel, InterfaceText.RateNotNow, Palette.Blue, width: 320),
+                Kit.Button(Rate2Dialog.FiveStars, InterfaceText.RateFiveStars, Palette.Gold, width: 440, icon: "icons/star")))
         .Named("17.Rate2Dialog").With(new Rate2Dialog(home));
 
     public static Node Feedback(HomeScene home)

@@ -42,12 +42,14 @@ static class SettingsViews
     static Node Switch(string name, InterfaceText words, Art icon, out Node check)
     {
         float lift = Plates.Lift(Tall);
-        check = Kit.Picture("icons/check", 66).Named("Check").At(0, 4);
+        check = Kit.Picture("icons/check", 60).Named("Check").At(0, 4);
+
+        // The icon and the box keep to the ends, so that a long name such as "Reminders" is not shrunk far below "Sound".
         return Kit.Pressable(name, Half, Tall,
             Kit.Picture(Plates.Glossy(new(Half, Tall), Palette.Blue.Lighter(0.2f), Tall * 0.36f)),
-            Kit.Picture(icon, 70).At(-Half / 2 + 52, lift),
-            Kit.Title(words, 44, Half - 196).At(-4, lift),
-            Kit.Picture(Plates.Well(new(82, 82), Palette.Cream, 24)).At(Half / 2 - 60, lift).Add(check));
+            Kit.Picture(icon, 62).At(-Half / 2 + 46, lift),
+            Kit.Title(words, 44, Half - 184).At(-10, lift),
+            Kit.Picture(Plates.Well(new(74, 74), Palette.Cream, 22)).At(Half / 2 - 52, lift).Add(check));
     }
 
     /// <summary>Shows the flag of the chosen language; the dialog shows the one flag of the stored language.</summary>

@@ -4,7 +4,16 @@ namespace Lumo.Game;
 static class SevenDayChestViews
 {
     public const string ChestButton = "SevenDaysButton", CodeButton = "CodeSystemButton";
-    const float ToastSeconds = 3;
+    const float ToastSeconds = 3, ShakeSeconds = 0.9f, ShownSeconds = 4.2f;
+
+    /// <summary>The big chest shakes, bursts open and showers its treasure, then fades.</summary>
+    static readonly Clip Opening = new Clip("opening", ShownSeconds)
+        .Keys(Motion.Scale, (0, -1), (0.3f, 0, Ease.OutBack), (ShownSeconds - 0.4f, 0), (ShownSeconds, -0.3f))
+        .Keys(Motion.Opacity, (0, 0), (ShownSeconds - 0.4f, 0), (ShownSeconds, -1))
+        .Keys(("Closed", Motion.Roll), (0.3f, 0), (0.4f, 8), (0.5f, -8), (0.6f, 10), (0.7f, -10), (0.8f, 6), (ShakeSeconds, 0))
+        .Keys(("Closed", Motion.Opacity), (0, 0), (ShakeSeconds - 0.01f, 0), (ShakeSeconds, -1))
+        .Keys(("Open", Motion.Opacity), (0, -1), (ShakeSeconds - 0.01f, -1), (ShakeSeconds, 0))
+        .Keys(("Open", Motion.Scale), (ShakeSeconds, 0.25f), (ShakeSeconds + 0.4f, 0, Ease.OutElastic));
 
     static readonly Clip Wobble = new Clip("wobble", 1.6f)
         .Keys(Motion.Roll, (0, 0), (0.1f, 9), (0.2f, -9), (0.3f, 7), (0.4f, -5), (0.5f, 0), (1.6f, 0));
@@ -31,12 +40,29 @@ static class SevenDayChestViews
         return holder;
     }
 
-    /// <summary>Says that the chest's outfits are the player's now; it goes by itself.</summary>
-    public static Node Opened(string text)
+    /// <summary>The chest opens in the middle of the window, and says that its outfits are the player's now; it goes by itself.</summary>
+    public static Node Opened(Screen screen, string text)
     {
-        var toast = new Node("ChestOpenedToast", Kit.Toast(text, ToastSeconds), Kit.Confetti()).At(0, 200);
-        toast.Attach(new Gone(ToastSeconds));
-        return toast;
+        var chest = new Node("OpeningChest",
+            Kit.Rays(640).Playing(new Clip("rays", ShakeSeconds + 0.2f).Keys(Motion.Opacity, (0, -1), (ShakeSeconds, -1), (ShakeSeconds + 0.2f, 0))),
+            Kit.Picture("rewards/chest-closed", 380).Named("Closed"),
+            Kit.Picture("rewards/chest-open", 400).Named("Open"),
+            new Node("Treasure").At(0, 60).Hidden().With(new Emitter("icons/shirt")
+            {
+                Burst = 14,
+                Direction = (40, 140),
+                Speed = (900, 1600),
+                Gravity = new(0, -2200),
+                Life = (1.2f, 1.8f),
+                Size = (110, 160),
+                Spin = (-200, 200),
+                Colours = [Palette.Pink, Palette.Blue, Palette.Gold, Palette.Green, Palette.Violet],
+            })).At(0, 340).Playing(Opening);
+        var dim = Kit.Backdrop(screen, Palette.Dusk.Faded(0.45f))
+            .Playing(new Clip("dim", ShownSeconds).Keys(Motion.Opacity, (0, -1), (0.3f, 0), (ShownSeconds - 0.4f, 0), (ShownSeconds, -1)));
+        var shown = new Node("ChestOpened", dim, chest, Kit.Toast(text, ToastSeconds).At(0, -260), Kit.Confetti().At(0, 340));
+        shown.Attach(new Bursting(chest.Part("Treasure")));
+        return shown;
     }
 
     /// <summary>A small dark pill under a button, with one short line on it.</summary>
@@ -47,14 +73,16 @@ static class SevenDayChestViews
         return new Node("Tag", Kit.Picture(Plates.Glossy(new(170, 56), colour, 28)), line);
     }
 
-    /// <summary>Removes its node after so many seconds.</summary>
-    sealed class Gone(float seconds) : Component
+    /// <summary>Throws the treasure out when the lid flies open, and removes the whole show when it is over.</summary>
+    sealed class Bursting(Node treasure) : Component
     {
-        protected override void Started() => Run(Leave());
+        protected override void Started() => Run(Show());
 
-        IEnumerable<Wait> Leave()
+        IEnumerable<Wait> Show()
         {
-            yield return Wait.Seconds(seconds);
+            yield return Wait.Seconds(ShakeSeconds);
+            treasure.Show();
+            yield return Wait.Seconds(ShownSeconds - ShakeSeconds);
             Node.Remove();
         }
     }

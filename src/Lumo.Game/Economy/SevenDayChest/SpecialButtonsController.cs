@@ -118,11 +118,13 @@ sealed class SpecialButtonsController(HomeScene home, Node sevenDaysButton, Node
         timerTXT.Text = Countdown(timeLeft);
     }
 
+    /// <summary>With the wardrobe open, its things are given at once; otherwise the chest waits for a tap.</summary>
     void TimesUp()
     {
         countdown?.Stop();
         buttonWithTimer.Hide();
         buttonWithoutTimer.Show();
+        if (Constants.dressUpSobaAktivna && !PrefsStore.HasKey(PrefKey.ChestCollectedNow)) CollectedRewardAfterSevenDays();
     }
 
     /// <summary>The chest is opened by a tap once its time is up; a tap before then, or a second one, does nothing.</summary>
@@ -137,10 +139,13 @@ sealed class SpecialButtonsController(HomeScene home, Node sevenDaysButton, Node
     {
         PrefsStore.SetString(PrefKey.ChestCollectedNow, "temp");
         PrefsStore.SetInt(PrefKey.ChestLaunch, PrefsStore.GetInt(PrefKey.Launches));
+        home.DressUpCharacter.UnlockItemsAfter7Days();
         PrefsStore.Save();
+        home.DressUpCharacter.SetNewElementsBadgeMainInterface();
+        if (home.DressUpRoom.Running) home.DressUpRoom.PodesiStanjeOtkljucavanja();
         Komunikacija.LogujBelezDogadjaj("seven_days_chest_collected");
         SoundController.PlayInterfaceSound(Sound.TreasurePour);
-        home.Hud.Effects.Add(SevenDayChestViews.Opened(Texts[InterfaceText.ChestOutfitsUnlocked]));
+        home.Hud.Effects.Add(SevenDayChestViews.Opened(home.Screen, Texts[InterfaceText.ChestOutfitsUnlocked]));
         sevenDaysButton.Hide();
     }
 

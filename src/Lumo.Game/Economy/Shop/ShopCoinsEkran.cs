@@ -51,6 +51,7 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
     protected override void Enabled()
     {
         Constants.fullScreenActive = true;
+        Komunikacija.ProveriNet();
         SetUpShopOffers();
         SoundController.StopAllSounds();
         Run(CoverTheHouse());

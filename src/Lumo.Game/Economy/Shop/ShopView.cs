@@ -5,7 +5,7 @@ sealed class ShopView
 {
     public const string Back = "BackButton", CoinsTab = "CoinsTabButton", DiamondsTab = "DiamondsTabButton";
     public const string CoinsBalance = "CoinsBalanceShop", DiamondsBalance = "DiamondsBalanceShop";
-    public const string FollowTile = "FollowOffersButton", ShareTile = "ShareOffersButton", VideoTile = "ButtonBuyWatchOffer";
+    public const string FollowTile = "ButtonBuyFollowOffer", ShareTile = "ButtonBuyShareOffer", VideoTile = "ButtonBuyWatchOffer";
 
     const float TopBarY = Screen.Top - 86, SignY = Screen.Top - 270, TabsY = 548, PanelTop = 486, PanelBottom = Screen.Bottom + 44;
     const float TabWidth = 400, TabHeight = 132, PageWidth = 2 * PackView.Width + PackView.Gap;
@@ -92,13 +92,13 @@ sealed class ShopView
         Kit.Title(title, 52, TabWidth - 140, Palette.Ink).At(48, 6));
 
     /// <summary>What stands where a shop on a phone would sell diamonds: where this game gives them.</summary>
-    static Node DiamondWays(DiamondWay[] ways) => Kit.Column(34,
+    static Node DiamondWays(DiamondWay[] ways) => Kit.Column(24,
         [
-            ServiceViews.CatWith("pet/cheering", "icons/diamonds-pile"),
-            Kit.Label(InterfaceText.EarnDiamonds, 54, PageWidth, 90),
-            .. ways.Select(way => Kit.Picture(Plates.Well(new(PageWidth, 190), Palette.Sand, 48)).Add(
-                Kit.Picture(way.icon, 140).At(-PageWidth / 2 + 110, 0),
-                Kit.Title(way.text, 56, PageWidth - 260, Palette.Violet.Darker(0.8f)).At(90, 0))),
+            ServiceViews.CatWith("pet/cheering", "icons/diamonds-pile").Scaled(0.8f),
+            Kit.Label(InterfaceText.EarnDiamonds, 54, PageWidth, 80),
+            .. ways.Select(way => Kit.Picture(Plates.Well(new(PageWidth, 140), Palette.Sand, 44)).Add(
+                Kit.Picture(way.icon, 104).At(-PageWidth / 2 + 90, 0),
+                Kit.Title(way.text, 50, PageWidth - 220, Palette.Violet.Darker(0.8f)).At(70, 0))),
         ]);
 
     /// <summary>A tile that opens an offer: its icon and name, and what the offer still pays in the tab's currency.</summary>

@@ -8,7 +8,7 @@ sealed partial class HomeScene
     {
         Gifts = game.Resources.Table<GiftTable>("gifts");
         AddDialog(HomeDialog.FirstWelcomeBack, WelcomeBackViews.FirstGift(this, Gifts));
-        AddDialog(HomeDialog.SecondWelcomeBack, WelcomeBackViews.SecondGift(this, Gifts));
+        AddDialog(HomeDialog.SecondWelcomeBack, WelcomeBackViews.SecondGift(this, Gifts, game.Resources));
         AddDialog(HomeDialog.Reward, WelcomeBackViews.Reward(this, out var coins, out var diamonds, out var icons));
         ScreenFlowController.ShowRewardsOn(coins, diamonds, icons);
     }

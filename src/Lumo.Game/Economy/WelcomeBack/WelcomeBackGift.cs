@@ -85,7 +85,7 @@ sealed class PredictionDialogNo1(HomeScene home, WelcomeBackGift.Parts parts, Gi
 /// <summary>Coins and an outfit, for a return a day or more after a later reminder.</summary>
 sealed class PredictionDialogNo2(HomeScene home, WelcomeBackGift.Parts parts, GiftTable gifts) : WelcomeBackGift(home, parts)
 {
-    const int OutfitCategory = 2, Outfit = 13;
+    public const int OutfitCategory = DressUpCharacter.Costumes, Outfit = 13;
 
     protected override int rewardValue => gifts.secondWelcomeBackCoins;
 
@@ -97,13 +97,6 @@ sealed class PredictionDialogNo2(HomeScene home, WelcomeBackGift.Parts parts, Gi
         ScreenFlowController.ClearSecondWelcomeBack();
     }
 
-    /// <summary>Marks the outfit bought in the wardrobe's own flags.</summary>
-    protected override void GiveMore()
-    {
-        string key = PrefKey.BoughtOutfits(OutfitCategory);
-        var bought = PrefsStore.GetBoolArray(key);
-        if (bought.Length <= Outfit) Array.Resize(ref bought, Outfit + 1);
-        bought[Outfit] = true;
-        PrefsStore.SetBoolArray(key, bought);
-    }
+    /// <summary>The outfit is the player's in the wardrobe from now on.</summary>
+    protected override void GiveMore() => Home.DressUpCharacter.UnlockElementAsGift(OutfitCategory, Outfit);
 }

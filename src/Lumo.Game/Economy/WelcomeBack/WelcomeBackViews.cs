@@ -20,8 +20,11 @@ static class WelcomeBackViews
     public static Node FirstGift(HomeScene home, GiftTable gifts) =>
         Gift(home, "25.PredictionDialogNo1", InterfaceText.FirstWelcomeBack, null, parts => new PredictionDialogNo1(home, parts, gifts));
 
-    public static Node SecondGift(HomeScene home, GiftTable gifts) =>
-        Gift(home, "26.PredictionDialogNo2", InterfaceText.SecondWelcomeBack, "icons/shirt", parts => new PredictionDialogNo2(home, parts, gifts));
+    /// <summary>The gift box holds the outfit that it gives, as the wardrobe pictures it.</summary>
+    public static Node SecondGift(HomeScene home, GiftTable gifts, Resources resources) =>
+        Gift(home, "26.PredictionDialogNo2", InterfaceText.SecondWelcomeBack,
+            WardrobeIcon.Of(resources, PredictionDialogNo2.OutfitCategory, PredictionDialogNo2.Outfit),
+            parts => new PredictionDialogNo2(home, parts, gifts));
 
     public static Node Reward(HomeScene home, out Label coinsText, out Label diamondsText, out Node[] icons)
     {

@@ -33,6 +33,10 @@ sealed class SpinTheWheelController(HomeScene home, WheelTable table, SpinTheWhe
         // A prize that was won and not paid before the game ended is shown again, where the wheel stopped on it.
         if (Claim.Prize is { } waiting)
         {
+            // The field that it stopped on says what it pays, as it did then.
+            var field = parts.Fields[WinningField(waiting.Angle)];
+            if (waiting.Currency == Currency.Coins) field.SetCoins(waiting.Amount);
+            else field.SetDiamonds(waiting.Amount);
             parts.StopButton.Hide();
             Wheel.RestAt(waiting.Angle);
             ShowPrize(waiting);

@@ -12,7 +12,8 @@ static class WheelViews
     public static Node Build(HomeScene home, WheelTable table)
     {
         var screen = home.Screen;
-        float diameter = Math.Min(MostDiameter, screen.Width - 60), radius = diameter / 2;
+        // The narrowest window keeps a clear margin round the rim.
+        float diameter = Math.Min(MostDiameter, screen.Width - 140), radius = diameter / 2;
 
         var fields = Enumerable.Range(0, FieldCount).Select(i => Field(i, radius * FieldsReach)).ToList();
         var glow = new Node("WonField", Kit.Picture("wheel/won-field", diameter).Playing(Motions.Pulse)).Hidden();

@@ -86,6 +86,9 @@ enum InterfaceText
     LevelUpTitle = 85,
     Continue = 86,
     NewInTheFridge = 87,
+    NewInTheWardrobe = 84,
+    ClothesTitle = 90,
+    NewThings = 89,
     DoubleReward = 88,
 
     // The intro and the tutorial.
@@ -138,6 +141,17 @@ enum InterfaceText
     NoConnectionToast = 146,
     DiskRefused = 147,
     SavePlayedBriefly = 148,
+
+    // The wardrobe.
+    Level = 40,
+    Wearing = 74,
+    Wear = 75,
+    InSevenDayChest = 76,
+    WithChestCode = 77,
+    BestLookMark = 78,
+    BestLookTitle = 79,
+    BestLookText = 80,
+    NewThing = 81,
 
     // Videos and adverts.
     AdvertMissionsTitle = 150,
@@ -200,6 +214,8 @@ enum InterfaceText
     EarnDiamonds = 273,
     DiamondsFromLevels = 274,
     DiamondsFromMissions = 275,
+    DiamondsFromDailyReward = 82,
+    DiamondsFromWheel = 83,
     CantWait = 276,
     NotEnoughCoinsTitle = 277,
     NotEnoughCoins = 278,

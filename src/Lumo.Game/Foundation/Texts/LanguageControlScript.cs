@@ -16,7 +16,11 @@ sealed class LanguageControlScript : GameComponent
         Changed?.Invoke();
     }
 
-    public Translation Look(TextEntry entry) => Texts.Files.Look(entry, currentLanguage);
+    public Translation Look(TextEntry entry)
+    {
+        var found = Texts.Files.Look(entry, currentLanguage);
+        return found with { Text = Texts.Named(found.Text, currentLanguage) };
+    }
 
     protected override void Created() => LocaliseOnStart();
 }

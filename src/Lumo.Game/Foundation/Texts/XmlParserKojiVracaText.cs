@@ -7,8 +7,15 @@ sealed class XmlParserKojiVracaText(TextFiles files, PrefsStore store)
 
     public string StoredLanguage => store.GetString(PrefKey.Language, Language.English);
 
-    /// <summary>The text as it was written, with its line breaks.</summary>
-    public string this[TextEntry entry] => files.Look(entry, StoredLanguage).Text;
+    /// <summary>The text as it was written, with its line breaks, and with the cat called by the name that the player gave it.</summary>
+    public string this[TextEntry entry] => Named(files.Look(entry, StoredLanguage).Text, StoredLanguage);
+
+    /// <summary>The text with the cat's name in it as the player has it, where the writer used the name that the language gives it.</summary>
+    public string Named(string text, string language)
+    {
+        string byDefault = PetName.DefaultFor(language), name = PetName.Tidy(store.GetString(PrefKey.PetName, byDefault));
+        return name.Trim() == "" || name == byDefault ? text : text.Replace(byDefault, name);
+    }
 
     public static string OnOneLine(string text) => text.Replace('\n', ' ');
 

@@ -7,6 +7,9 @@ static partial class PrefKey
 
     /// <summary>When the last timed notification fires.</summary>
     public const string LastFireTime = "VremeNotifikacije";
+
+    /// <summary>Followed by a name: when a notification of that name last took its short delay.</summary>
+    public const string NotificationScheduled = "VremeKadJeNotifZakazana";
 }
 
 // When a notification fires: in the daytime, spaced from the one before, and a quiet while after the player was last here.

@@ -6,7 +6,7 @@ namespace Lumo.Game;
 /// </summary>
 sealed partial class NotificationController(EnergyController energyController) : GameComponent
 {
-    const int TenDays = 864_000, TwoWeeks = 1_209_600, AMonth = 2_592_000;
+    const int TenDays = 864_000, TwoWeeks = 1_209_600, AMonth = 2_592_000, NewClothesText = 14;
 
     /// <summary>The texts of the call-back notifications. The first to be sent is never 25: a draw of it becomes 24.</summary>
     readonly int[] shownNotifications = [24, 25, 26, 27, 28, 29, 30];
@@ -43,10 +43,27 @@ sealed partial class NotificationController(EnergyController energyController) :
         RegisterFinalNotificationWithoutCondition(Pick(2, 3), TwoWeeks, 102);
         RegisterFinalNotificationWithoutCondition(Pick(4, 5), AMonth, 103);
         RegisterFinalNotificationWithoutCondition(1, TenDays, 101);
+        RegisterNotificationForThings();
         var (first, second, third) = NotificationToShow();
         RegisterCallBack(1, first, 3600, 120, PrefKey.FirstCallBackSent, "welcomeBack1");
         RegisterCallBack(2, second, 86_400, 121, PrefKey.SecondCallBackSent, "welcomeBack2");
         RegisterCallBack(3, third, 345_600, 122, PrefKey.SecondCallBackSent, "welcomeBack2");
+    }
+
+    /// <summary>New things in the wardrobe are told of soon, and at most once a day soon.</summary>
+    void RegisterNotificationForThings()
+    {
+        if (Game.Home?.DressUpCharacter.GetCategoryIndecesAndElementsNumberForUnseenElements().Any(count => count > 0) != true) return;
+        RegisterFinalNotification(NewClothesText, TimeBetweenTwoNotifications("Stvari", 23) ? 600 : 87_000, 108);
+    }
+
+    /// <summary>Passes, and starts the count again, unless a notification of this name was scheduled less than so many hours ago.</summary>
+    bool TimeBetweenTwoNotifications(string name, int hours)
+    {
+        string key = PrefKey.NotificationScheduled + name;
+        if (PrefsStore.HasKey(key) && PrefsStore.Elapsed(key) is { } since && since <= TimeSpan.FromHours(hours)) return false;
+        PrefsStore.SetNow(key);
+        return true;
     }
 
     /// <summary>Has the native part cancel every notification that it holds.</summary>

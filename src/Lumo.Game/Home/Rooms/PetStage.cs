@@ -25,6 +25,7 @@ sealed class PetStage
             [Activity.Shower] = Bathroom,
             [Activity.Toilet] = Toilet,
             [Activity.House] = Bedroom,
+            [Activity.DressUp] = DressUp,
         };
         Animations = new(scene, Pet.Animator);
         mopsShadow = PetEffects.Shadow(Pet);
@@ -47,6 +48,8 @@ sealed class PetStage
     public ToiletSet Toilet { get; } = new();
 
     public BedroomSet Bedroom { get; } = new();
+
+    public DressUpSet DressUp { get; } = new();
 
     public PetModel Pet { get; } = new();
 

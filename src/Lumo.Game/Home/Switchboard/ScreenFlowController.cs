@@ -16,6 +16,7 @@ sealed partial class ScreenFlowController(HomeScene home) : GameComponent
     public void TurnOnMainScene()
     {
         home.FullScreenController.TurnOffScreens();
+        home.DressUpScreen.Hide();
         home.Hud.commonForRooms.Show();
     }
 
@@ -38,6 +39,7 @@ sealed partial class ScreenFlowController(HomeScene home) : GameComponent
     {
         if (Constants is { poceoIdleZaJedenje: true, shopIzFrizidera: true }) ReturnToRefrigerator();
         else if (Constants.poceoIdleZaJedenje) TurnOnKitchenRoom();
+        else if (Constants.poceoDressUp) TurnOnDressUp();
         else TurnOnMainScene();
         if (!Pet.ResumeActivity()) Pet.PlayIdle("");
     }

@@ -58,6 +58,8 @@ sealed partial class Komunikacija
 
             // Each pays only while its screen is still open.
             case VideoType.Food when Game.Home?.FoodShop is { Running: true } fridge: fridge.WathedVideoAdForFood(); break;
+            case VideoType.DressUp when Game.Home?.DressUpRoom is { Running: true } wardrobe: wardrobe.OdgledaoVideoZaDressUp(); break;
+            case VideoType.BestLook when Game.Home?.BestLookRewardDialog is { Running: true } bestLook: bestLook.WatchedVideoForBestLookReward(); break;
             case VideoType.SpinAgain when Game.Home?.SpinTheWheel is { Running: true } wheel: wheel.ResetStateWhenWatchingVideoAgain(); break;
             case VideoType.LevelUp when Game.Home?.LevelUpScreen is { Running: true } levelUp: levelUp.WatchedVideoForLevelUp(); break;
         }

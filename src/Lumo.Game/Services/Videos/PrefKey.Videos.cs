@@ -5,6 +5,10 @@ static partial class PrefKey
     public const string DontRemindButton = "DontRemind_gledajVideoNaDugme";
     public const string DontRemindGift = "DontRemind_gledajVideoNaPoklon";
     public const string DontRemindFood = "DontRemind_gledajVideoZaHranu";
+    public const string DontRemindClothes = "DontRemind_gledajVideoZaOdecu";
+
+    /// <summary>The offer of a video has been made for a thing of the wardrobe.</summary>
+    public const string WatchVideoForClothes = "WatchVideoDialogDressUp";
 
     /// <summary>The offer of a video has been made for a food of the fridge.</summary>
     public const string WatchVideoDialogFoodShop = "WatchVideoDialogFoodShop";

@@ -28,8 +28,9 @@ static class VideoOfferViews
         var ribbon = dialog.Tree().First(node => node.Name == "Ribbon");
         var spinTitle = ribbon.Children[0];
         ribbon.Add(Kit.Title(InterfaceText.BuyFood, 60, 470, Palette.Pink.Darker(0.75f)).At(spinTitle.LocalPosition).As(out var foodTitle));
+        ribbon.Add(Kit.Title(InterfaceText.ClothesTitle, 60, 470, Palette.Pink.Darker(0.75f)).At(spinTitle.LocalPosition).As(out var clothesTitle));
         return dialog.With(new WatchVideoDialog(home, check,
-            [spin, prize.Part("Cat")], [gift, prize.Part("Gift")], [prize, spinTitle], [food, foodTitle, words], new(picture, words.Get<Label>())));
+            [spin, prize.Part("Cat")], [gift, prize.Part("Gift")], [prize, spinTitle], [food, words], new(picture, words.Get<Label>(), foodTitle, clothesTitle)));
     }
 
     /// <summary>The food that the video gets, in a sunburst, with the cat beside it.</summary>

@@ -1,7 +1,10 @@
 namespace Lumo.Game;
 
-/// <summary>Why the home offers a rewarded video: its own button or the gift box, which pay a spin of the wheel of fortune, or a food of the fridge.</summary>
-enum VideoReason { Button, Gift, Food }
+/// <summary>
+/// Why the home offers a rewarded video: its own button or the gift box, which pay a spin of the wheel of fortune, a food of the fridge,
+/// or a thing of the wardrobe.
+/// </summary>
+enum VideoReason { Button, Gift, Food, Clothes }
 
 static class VideoReasons
 {
@@ -10,6 +13,7 @@ static class VideoReasons
         constants.gledajVideoNaDugme ? VideoReason.Button
         : constants.gledajVideoNaPoklon ? VideoReason.Gift
         : constants.gledajVideoZaHranu ? VideoReason.Food
+        : constants.gledajVideoZaOdecu ? VideoReason.Clothes
         : null;
 
     public static void Set(this Constants constants, VideoReason reason, bool value)
@@ -19,6 +23,7 @@ static class VideoReasons
             case VideoReason.Button: constants.gledajVideoNaDugme = value; break;
             case VideoReason.Gift: constants.gledajVideoNaPoklon = value; break;
             case VideoReason.Food: constants.gledajVideoZaHranu = value; break;
+            case VideoReason.Clothes: constants.gledajVideoZaOdecu = value; break;
         }
     }
 
@@ -26,6 +31,7 @@ static class VideoReasons
     {
         VideoReason.Button => VideoType.Button,
         VideoReason.Gift => VideoType.GiftBox,
+        VideoReason.Clothes => VideoType.DressUp,
         _ => VideoType.Food,
     };
 
@@ -34,6 +40,7 @@ static class VideoReasons
     {
         VideoReason.Button => PrefKey.DontRemindButton,
         VideoReason.Gift => PrefKey.DontRemindGift,
+        VideoReason.Clothes => PrefKey.DontRemindClothes,
         _ => PrefKey.DontRemindFood,
     };
 }

@@ -21,9 +21,21 @@ sealed class WatchVideoDialog(
         var reason = VideoReasons.Of(Constants);
         foreach (var node in forSpin) node.Shown = reason is VideoReason.Button or null;
         foreach (var node in forGift) node.Shown = reason == VideoReason.Gift;
-        foreach (var node in forWheel) node.Shown = reason != VideoReason.Food;
-        foreach (var node in forFood) node.Shown = reason == VideoReason.Food;
+        bool thing = reason is VideoReason.Food or VideoReason.Clothes;
+        foreach (var node in forWheel) node.Shown = !thing;
+        foreach (var node in forFood) node.Shown = thing;
+        dressUpObj.FoodTitle.Shown = reason == VideoReason.Food;
+        dressUpObj.ClothesTitle.Shown = reason == VideoReason.Clothes;
         if (reason == VideoReason.Food) ShowTheFood();
+        if (reason == VideoReason.Clothes) ShowTheClothes();
+    }
+
+    /// <summary>The wardrobe's thing on show, by its name and its icon.</summary>
+    void ShowTheClothes()
+    {
+        var wardrobe = Home.DressUpCharacter;
+        dressUpObj.dressUpText.Text = $"{Texts[InterfaceText.WatchVideoToGet]}\n{wardrobe.GetCurrentElementName()}";
+        dressUpObj.Picture.Art = wardrobe.IconOf(wardrobe.currentCategoryIndex, wardrobe.Current);
     }
 
     void ShowTheFood()
@@ -80,6 +92,6 @@ sealed class WatchVideoDialog(
         ScreenFlowController.TurnOffAllDialogs();
     }
 
-    /// <summary>The layout for a thing that the video gets: its picture, and the words under it.</summary>
-    public sealed record ForAThing(Picture Picture, Label dressUpText);
+    /// <summary>The layout for a thing that the video gets: its picture, the words under it, and the title for each kind of thing.</summary>
+    public sealed record ForAThing(Picture Picture, Label dressUpText, Node FoodTitle, Node ClothesTitle);
 }

@@ -39,7 +39,7 @@ public class LanguageAndLegalTests
             prefs.MarkOnce(PrefKey.DailyRewardSecondLaunch, "show");
         }).Quit().Setting("links", new JsonObject { ["CallFAQ"] = "https://example.org/help" }).GoHome();
         play.Tap("SettingsButton").Wait(0.5).Tap("LegalAndSupportButton").Wait(0.5);
-        Assert.True(play.Reads("sends nothing anywhere") && !play.Sees("OpenPageButton"));
+        Assert.True(play.Reads("is never sent") && !play.Sees("OpenPageButton"));
 
         play.Tap("CreditsButton");
         Assert.True(play.Reads("SIL Open Font Licence") && !play.Sees("OpenPageButton"));

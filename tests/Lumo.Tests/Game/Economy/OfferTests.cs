@@ -20,7 +20,7 @@ public class OfferTests
         return play.Tap("Diamonds").Wait(0.5);
     }
 
-    static Play Follow(Play play, string offer) => play.Tap("FollowOffersButton").Wait(0.5).Tap(offer).Wait(0.3).Tap("OkButton");
+    static Play Follow(Play play, string offer) => play.Tap("ButtonBuyFollowOffer").Wait(0.5).Tap(offer).Wait(0.3).Tap("OkButton");
 
     [Fact]
     public void A_follow_is_paid_two_seconds_after_the_return_once_and_for_good()
@@ -38,7 +38,7 @@ public class OfferTests
 
         play.Kill().GoHome();
         Assert.Equal(diamonds + 3, play.Constants.brojDijamanata);
-        play.Tap("Diamonds").Wait(0.5).Tap("FollowOffersButton").Wait(0.5);
+        play.Tap("Diamonds").Wait(0.5).Tap("ButtonBuyFollowOffer").Wait(0.5);
         Assert.True(!play.Sees("Field8") && play.Sees("Field4"));
     }
 
@@ -51,7 +51,7 @@ public class OfferTests
         Assert.True(play.Sees("3.RewardDialog") && !play.Sees("20.FollowOffersDialog"));
 
         play.Tap("ContinueRewardDialogBtn").Wait(1).Tap("Diamonds").Wait(0.5);
-        Assert.True(!play.Sees("FollowOffersButton") && play.Sees("ShareOffersButton"));
+        Assert.True(!play.Sees("ButtonBuyFollowOffer") && play.Sees("ButtonBuyShareOffer"));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class OfferTests
     {
         using var play = InDiamondsShop(offline: true);
         int diamonds = play.Constants.brojDijamanata;
-        play.Tap("FollowOffersButton").Wait(0.5).Tap("Field8").Pause().Resume().Wait(3);
+        play.Tap("ButtonBuyFollowOffer").Wait(0.5).Tap("Field8").Pause().Resume().Wait(3);
         Assert.Contains(play.Calls, call => call is { Method: NativeMethod.RunOutsideAction, Arguments: [OutsideAction.NoConnectionToast, ..] });
         Assert.DoesNotContain(play.Calls, call => call is { Method: NativeMethod.RunOutsideAction, Arguments: [OutsideAction.FollowInstagram, ..] });
         Assert.Equal(diamonds, play.Constants.brojDijamanata);
@@ -71,12 +71,47 @@ public class OfferTests
     {
         using var play = Play.AtHome(store: prefs => prefs.SetString(PrefKey.Variant, "btest"));
         int diamonds = play.Tap("Diamonds").Wait(0.5).Constants.brojDijamanata;
-        Assert.False(play.Sees("FollowOffersButton"));
-        play.Tap("ShareOffersButton").Wait(0.5);
+        Assert.False(play.Sees("ButtonBuyFollowOffer"));
+        play.Tap("ButtonBuyShareOffer").Wait(0.5);
         Assert.True(play.Sees("Field4") && !play.Sees("Field1") && !play.Sees("Field2") && !play.Sees("Field3"));
 
         play.Tap("Field4").Wait(0.3).Tap("OkButton").Wait(0.1);
         Assert.Equal(diamonds + 8, play.Constants.brojDijamanata);
         Assert.True(play.Sees("3.RewardDialog"));
+    }
+
+    /// <summary>Each offer, with only its own app and page configured, is shown by itself and pays once on the return.</summary>
+    [Theory]
+    [InlineData("Follow", "Field1", "facebook", "CallFBLikeCompany", "ponudaFollow0")]
+    [InlineData("Follow", "Field2", "facebook", "CallFBLikePage", "ponudaFollow1")]
+    [InlineData("Follow", "Field3", "youtube", "CallSubscribeYoutube", "ponudaFollow2")]
+    [InlineData("Follow", "Field4", "twitter", "CallFollowOnTwitter", "ponudaFollow3")]
+    [InlineData("Follow", "Field5", "viber", "CallViberSubscribe", "ponudaFollow4")]
+    [InlineData("Follow", "Field6", "vk", "CallFollowVK", "ponudaFollow5")]
+    [InlineData("Follow", "Field7", "line", "CallFollowLine", "ponudaFollow6")]
+    [InlineData("Follow", "Field8", "instagram", "CallFollowInstagram", "ponudaFollow7")]
+    [InlineData("Share", "Field1", "facebook", null, "ponudaShare0")]
+    [InlineData("Share", "Field2", "instagram", null, "ponudaShare1")]
+    [InlineData("Share", "Field3", "twitter", null, "ponudaShare2")]
+    public void Every_offer_that_is_configured_is_shown_and_pays_once(string kind, string field, string app, string? page, string paidKey)
+    {
+        var links = new JsonObject { ["RateUS"] = "https://example.org/lumo" };
+        if (page is not null) links[page] = "https://example.org/" + app;
+        using var play = Play.AtHome(store: prefs =>
+        {
+            prefs.MarkOnce(PrefKey.VolumeHintShown);
+            prefs.MarkOnce(PrefKey.DailyRewardSecondLaunch, "show");
+        }).Quit().Setting("installedApps", new JsonArray(app)).Setting("links", links).GoHome();
+        int diamonds = play.Tap("Diamonds").Wait(0.5).Constants.brojDijamanata;
+        play.Tap("ButtonBuy" + kind + "Offer").Wait(0.5);
+        var shown = Enumerable.Range(1, kind == "Follow" ? 8 : 4).Select(i => "Field" + i).Where(play.Sees).ToList();
+        Assert.Equal(kind == "Follow" ? [field] : [field, "Field4"], shown);
+
+        play.Tap(field).Wait(0.3).Tap("OkButton").Wait(3.5);
+        Assert.True(play.Sees("3.RewardDialog") && play.PrefsStore.HasKey(paidKey));
+        Assert.True(play.Constants.brojDijamanata > diamonds);
+        int paid = play.Constants.brojDijamanata;
+        play.Kill().GoHome();
+        Assert.Equal(paid, play.Constants.brojDijamanata);
     }
 }

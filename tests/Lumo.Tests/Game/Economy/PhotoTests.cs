@@ -37,8 +37,8 @@ public class PhotoTests
         Assert.Equal(["Photo06.png", "Photo07.png"], Directory.GetFiles(Album(play)).Select(Path.GetFileName).Order());
         Assert.Equal(7, play.PrefsStore.GetInt(PrefKey.PhotoNumber));
 
-        // The photo missions ask for different outfits, so they wait for the wardrobe and count nothing yet.
-        Assert.Equal(0, play.PrefsStore.GetInt(nameof(missionName.Mission29_Take_a_picture_of_your_pet_in_5_different_outfits)));
+        // With the wardrobe there, the photo missions count each photo.
+        Assert.Equal(1, play.PrefsStore.GetInt(nameof(missionName.Mission29_Take_a_picture_of_your_pet_in_5_different_outfits)));
         Assert.Contains(play.Calls, call => call.Method == NativeMethod.AddToGallery && call.Arguments[0] == Photo(play, 7));
     }
 

@@ -95,7 +95,7 @@ public class ProgressTests
         if (withMiniGames) AddMiniGames(play).Wait(1);
         var missions = play.Game.MissionsMainController;
         var list = missions.missionList;
-        var reported = list.Where(mission => withMiniGames ? mission.kind != MissionKind.Photo : mission.kind <= MissionKind.LevelUp);
+        var reported = list.Where(mission => withMiniGames || mission.kind is <= MissionKind.LevelUp or MissionKind.Photo);
         var collected = new List<int>();
 
         // Each time the mission that was offered first is done and collected, as a player who always takes the top row.

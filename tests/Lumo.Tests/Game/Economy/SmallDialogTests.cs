@@ -46,5 +46,14 @@ public class SmallDialogTests
         Assert.True(play.Stored(PrefKey.SecondsPlayed) is > 0f);
     }
 
+    [Theory]
+    [InlineData("Mrkva", "Mrkva will miss you!")]
+    [InlineData("", "Ruvik will miss you!")]
+    public void The_cat_is_called_by_the_name_that_the_player_gave_it(string name, string said)
+    {
+        using var play = Play.AtHome(store: prefs => prefs.SetString(PrefKey.PetName, name));
+        Assert.True(play.Back().Wait(0.5).Reads(said));
+    }
+
     static bool PetIsMuted(Play play) => play.Game.SoundController.SourceOf(Sound.IdleBreath)!.Mute;
 }

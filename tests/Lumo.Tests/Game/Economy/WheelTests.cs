@@ -74,6 +74,8 @@ public class WheelTests
         play.Wait(1.5).Kill().GoHome().Wait(1.5);
         Assert.True(play.Sees(WheelOfFortune.Collect));
         Assert.Equal(prize, Claim(play));
+        var won = play.Home.WheelOfFortune.Part("Field" + SpinTheWheelController.WinningField(prize.Angle)).Get<FieldSettingsOnWheel>();
+        Assert.Equal((prize.Currency, prize.Amount), (won.Currency, won.rewardForField));
 
         play.Tap(WheelOfFortune.Collect).Wait(1.5).Kill().GoHome().Wait(3);
         Assert.False(play.Sees("WheelOfFortune"));

@@ -56,7 +56,20 @@ public sealed class ReminderTests
         using var unarmed = Play.AtHome();
         Assert.DoesNotContain(unarmed.Pause().Session.Host.Notifications, notice => notice.Id is >= 120 and <= 122);
         Assert.Equal((0, null, null), (Labels(unarmed).Length, Welcome(unarmed, ""), Welcome(unarmed, "2")));
-        Assert.Equal(4, unarmed.Session.Host.Notifications.Count(notice => !notice.Holiday));
+        Assert.Equal(5, unarmed.Session.Host.Notifications.Count(notice => !notice.Holiday));
+    }
+
+    [Fact]
+    public void New_things_in_the_wardrobe_are_told_of_soon_and_at_most_once_a_day_soon()
+    {
+        using var play = Play.AtHome();
+        var first = play.Pause().Clock.Local;
+        Assert.Equal(first.AddSeconds(600), FireTime(play, 108), TimeSpan.FromSeconds(2));
+
+        play.Away(3600).Resume().Wait(1);
+        var second = play.Pause().Clock.Local;
+        Assert.Equal(second.AddSeconds(87_000), FireTime(play, 108), TimeSpan.FromMinutes(20));
+
     }
 
     [Fact]

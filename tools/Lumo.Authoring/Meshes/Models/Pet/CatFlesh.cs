@@ -23,13 +23,16 @@ static class CatFlesh
         Bow(V(.235f, .66f, 0), V(.28f, .636f, 0), V(.316f, .644f, 0), .044f, .007f),
         Bow(V(.225f, .612f, 0), V(.262f, .58f, 0), V(.3f, .578f, 0), .042f, .007f)).Moved(V(0, 0, .02f));
 
-    static readonly Shape Forelock = Join(
+    public static readonly Shape Forelock = Join(
         Bow(V(-.018f, .895f, .03f), V(-.024f, .945f, .03f), V(.008f, .968f, .03f), .03f, .007f),
         Bow(V(.012f, .895f, .03f), V(.02f, .93f, .03f), V(.048f, .94f, .03f), .026f, .007f));
 
     static readonly Shape Nose = Egg(V(0, .64f, .208f), V(.026f, .018f, .022f));
 
     public static readonly Shape Head = Melt(.014f, Melt(.035f, Skull, Muzzle), Nose, Ear.Mirrored(), CheekTufts.Mirrored(), Forelock);
+
+    /// <summary>The head without its ears, for a hood that lets them through.</summary>
+    public static readonly Shape Earless = Melt(.014f, Melt(.035f, Skull, Muzzle), Nose, CheekTufts.Mirrored(), Forelock);
 
     public static readonly Shape Torso = Melt(.07f,
         Egg(V(0, .255f, .008f), V(.172f, .146f, .152f)), Egg(V(0, .41f, 0), V(.116f, .125f, .104f)));

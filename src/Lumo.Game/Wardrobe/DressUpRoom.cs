@@ -1,0 +1,375 @@
+using static Lumo.Game.SelectButtonInterface;
+
+namespace Lumo.Game;
+
+/// <summary>
+/// The wardrobe screen, "2.DressUp": nine tabs, arrows to browse, the name of what is on show and one select button that wears,
+/// buys or unlocks it. What is tried on and not worn comes off again when the player leaves.
+/// </summary>
+sealed class DressUpRoom(HomeScene home, DressUpRoom.Parts parts) : TouchScreen
+{
+    public const string Left = "btnLeft", Right = "btnRight", Select = "SelectButtonsDressUp", Exit = "CloseDuggme", Photo = "btnScreenshot";
+
+    /// <summary>The tabs by category, each with the angle that the cat turns to when it is pressed and whether it dresses it.</summary>
+    public static readonly (string Name, Art Icon, float Turn, bool Dresses)[] Tabs =
+    [
+        ("btn_Oci", "wardrobe/tabs/eyes", -5, false),
+        ("btn_Krzna", "wardrobe/tabs/fur", -5, true),
+        ("btn3_Kostimi", "wardrobe/tabs/costumes", -35, true),
+        ("btn_Naocare", "wardrobe/tabs/glasses", -5, false),
+        ("btn3_KapeKose", "wardrobe/tabs/hats", -5, false),
+        ("btn_FacePaint", "wardrobe/tabs/face-paint", -5, false),
+        ("btn_CipeleDugme", "wardrobe/tabs/shoes", -5, true),
+        ("btn_UpperOutfit", "wardrobe/tabs/tops", -5, true),
+        ("btn_LowerOutfit", "wardrobe/tabs/bottoms", -35, true),
+    ];
+
+    const float BestLookDelay = 1.5f;
+
+    public enum NextOrPrev { next = 0, previous = 1 }
+
+    DressUpCharacter logicScript => home.DressUpCharacter;
+
+    /// <summary>The category of the last tab pressed.</summary>
+    int aktivanIndeks;
+
+    public int activeButtonIndex { get; private set; }
+
+    protected override bool Listening => Constants is { dialogActive: false, dialogOverDialogActive: false };
+
+    protected override void Enabled()
+    {
+        if (!Constants.poceloLjuljanje)
+        {
+            MusicController.SwingingAndTheWheelMusicTheme();
+            MusicController.ResetAllBools();
+        }
+
+        Constants.dressUpSobaAktivna = true;
+        home.AnimationsController.PlayDressUpIdle();
+        aktivanIndeks = 0;
+        CheckNewElements();
+        parts.btnLeft.Show();
+        parts.btnRight.Show();
+        logicScript.costumeSelected = logicScript.getActiveElementIndex(DressUpCharacter.Costumes) != 0;
+        logicScript.ViewElement(DressUpCharacter.Eyes, logicScript.getCurrentElementIndex(DressUpCharacter.Eyes));
+        ButtonSetActive(DressUpCharacter.Eyes);
+        ShowCurrent();
+
+        bool firstVisit = !PrefsStore.HasKey(PrefKey.WardrobeVisited);
+        if (firstVisit) PrefsStore.SetString(PrefKey.WardrobeVisited, "sss");
+        parts.strelica.Shown = firstVisit;
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        Constants.dressUpSobaAktivna = false;
+        parts.Rotation.Reset();
+    }
+
+    protected override void Resumed() => After(0.1f, SetAppropriateSelectButton);
+
+    protected override void Step()
+    {
+        if (Input.Pressed) parts.strelica.Hide();
+        base.Step();
+    }
+
+    protected override void Back()
+    {
+        if (Constants.animcijaDokMenjaStajlinge) return;
+        home.MainSceneManager.OnReturnToMainSceneButtonClick();
+        Leave();
+    }
+
+    protected override void Clicked(string name)
+    {
+        switch (name)
+        {
+            case Left or Right:
+                SoundController.PlayInterfaceSound(Sound.Browse);
+                var direction = name == Left ? NextOrPrev.previous : NextOrPrev.next;
+                logicScript.costumeSelected = aktivanIndeks == DressUpCharacter.Costumes;
+                if (logicScript.costumeSelected) ClickOnCostumesButton(DressUpCharacter.Costumes, direction);
+                else ClickOnNonCostumesButton(activeButtonIndex, direction);
+                if (!Constants.zabranaKlika && (aktivanIndeks == DressUpCharacter.Costumes || aktivanIndeks > DressUpCharacter.FacePaint))
+                {
+                    home.AnimationsController.ChangeClothes();
+                }
+
+                break;
+            case Select:
+                logicScript.costumeSelected = aktivanIndeks == DressUpCharacter.Costumes;
+                ClickedSelectedButton();
+                break;
+            case Exit when !Constants.animcijaDokMenjaStajlinge:
+                SoundController.PlayInterfaceSound(Sound.Click);
+                home.MainSceneManager.OnReturnToMainSceneButtonClick();
+                Leave();
+                break;
+            case Photo:
+                SoundController.PlayInterfaceSound(Sound.CameraShutter);
+                Constants.screenShotIzDressUp = true;
+                home.ScreenShotController.TakeScreenShot();
+                break;
+        }
+    }
+
+    /// <summary>A tab was tapped on the strip, by its category.</summary>
+    public void TabTapped(int category)
+    {
+        if (!Listening) return;
+        SoundController.PlayInterfaceSound(Sound.Click);
+        logicScript.costumeSelected = category == DressUpCharacter.Costumes;
+        aktivanIndeks = category;
+        if (category == DressUpCharacter.Costumes) ClickOnCostumesButton(category, NextOrPrev.next);
+        else ClickOnNonCostumesButton(category, NextOrPrev.next);
+        if (Tabs[category].Dresses && !Constants.zabranaKlika) home.AnimationsController.ChangeClothes();
+        parts.Rotation.TurnTo(Tabs[category].Turn);
+    }
+
+    public void ClickOnCostumesButton(int category, NextOrPrev d) => Browse(category, d, sameCategory: true);
+
+    public void ClickOnNonCostumesButton(int category, NextOrPrev d) => Browse(category, d, category == logicScript.currentCategoryIndex);
+
+    /// <summary>
+    /// A new thing comes first, whatever was pressed, except the left arrow in the category on show; otherwise the arrows and the
+    /// tab step on through the category.
+    /// </summary>
+    void Browse(int category, NextOrPrev d, bool sameCategory)
+    {
+        parts.btnLeft.Show();
+        parts.btnRight.Show();
+        parts.newItemDugme.Hide();
+        if (sameCategory && d == NextOrPrev.previous)
+        {
+            logicScript.ViewPrevElement(category);
+        }
+        else if (logicScript.NewToLookAt(category) is [int first, ..])
+        {
+            parts.newItemDugme.Show();
+            logicScript.ViewElement(category, first);
+            logicScript.MarkBestLook(logicScript.Current);
+        }
+        else
+        {
+            logicScript.ViewNextElement(category);
+        }
+
+        ButtonSetActive(category);
+        ShowCurrent();
+    }
+
+    /// <summary>"Set the unlock state": after an unlock made elsewhere, the screen shows the element on show as it now is.</summary>
+    public void PodesiStanjeOtkljucavanja()
+    {
+        ButtonSetActive(logicScript.currentCategoryIndex);
+        ShowCurrent();
+    }
+
+    public void ButtonSetActive(int i)
+    {
+        foreach (var (index, highlight) in parts.activeButtons.Index()) highlight.Shown = index == i;
+        activeButtonIndex = i;
+    }
+
+    public void CheckNewElements()
+    {
+        foreach (var (category, count) in logicScript.GetCategoryIndecesAndElementsNumberForUnseenElements().Index())
+        {
+            parts.newItemBadges[category].Shown = count > 0;
+            parts.newItemCounts[category].Text = Words.Of(count);
+        }
+    }
+
+    void ShowCurrent()
+    {
+        parts.ElementName.Text = logicScript.GetCurrentElementName();
+        SetAppropriateSelectButton();
+        CheckNewElements();
+    }
+
+    /// <summary>The first state that holds; when none does, the button stays as it was.</summary>
+    public void SetAppropriateSelectButton()
+    {
+        var w = logicScript;
+        SelectButtonType? state =
+            w.IsCurrentElementSelected() ? SelectButtonType.Selected
+            : w.IsCurrentElementLocked() ? SelectButtonType.LockedUntilLevel
+            : w.IsCurrentElementSelect() ? SelectButtonType.Select
+            : w.IsCurrentElementForPremiumChestCode() ? SelectButtonType.PremiumChestCode
+            : w.IsCurrentElementForPremiumChest7Days() ? SelectButtonType.PremiumChest7Days
+            : w.IsCurrentElementBuyable() ? SelectButtonType.Buy
+            : w.IsCurrentElementBuyableForDiamonds() ? SelectButtonType.Diamonds
+            : w.IsCurrentElementForVideo() ? SelectButtonType.Video
+            : null;
+        if (state is { } shown) SetSelectButton(shown);
+    }
+
+    void SetSelectButton(SelectButtonType state)
+    {
+        parts.Button.Activate(state);
+        switch (state)
+        {
+            case SelectButtonType.Selected: parts.newItemDugme.Hide(); break;
+            case SelectButtonType.LockedUntilLevel: parts.Button.SetUnlockAtLevelText(logicScript.getCurrentElementUnlockLvl()); break;
+            case SelectButtonType.Buy: parts.Button.SetBuyPriceText(logicScript.getCurrentElementPrice()); break;
+            case SelectButtonType.Diamonds: parts.Button.SetBuyPriceTextDiamonds(logicScript.getCurrentElementPrice()); break;
+        }
+    }
+
+    /// <summary>What the select button does for the element on show, tested in this order.</summary>
+    public void ClickedSelectedButton()
+    {
+        var w = logicScript;
+        int price = w.getCurrentElementPrice();
+        if (w.IsCurrentElementSelect())
+        {
+            if (!w.IsCurrentElementSelected()) SoundController.PlayInterfaceSound(Sound.Click);
+            Wear();
+        }
+        else if (w.IsCurrentElementBuyable())
+        {
+            if (home.CoinsController.TryToPay(Currency.Coins, price))
+            {
+                Bought();
+                return;
+            }
+
+            int missing = price - Constants.brojKoina, diamonds = DressUpCharacter.DiamondsForMissingCoins(missing);
+            w.SetOnEnd();
+            if (diamonds < Constants.brojDijamanata)
+            {
+                (Constants.brojKoinaKojiFaleDoCene, Constants.brojDijamantaZaTrade) = (missing, diamonds);
+                home.ScreenFlowController.TurnOnExchangeDialog(BuyItem);
+            }
+            else
+            {
+                home.ScreenFlowController.TurnOnNotEnoughDiamondsDialog();
+            }
+        }
+        else if (w.IsCurrentElementBuyableForDiamonds())
+        {
+            if (home.CoinsController.TryToPay(Currency.Diamonds, price))
+            {
+                Bought();
+                return;
+            }
+
+            w.SetOnEnd();
+            home.ScreenFlowController.TurnOnNotEnoughDiamondsDialog();
+        }
+        else if (w.IsCurrentElementForVideo())
+        {
+            WatchVideoFor();
+        }
+        else if (!w.IsCurrentElementForPremiumChestCode() && !w.IsCurrentElementForPremiumChest7Days() && w.IsCurrentElementLocked())
+        {
+            Constants.brojDijamanataZaUnlockNow = w.getCurrentElementPriceDiamonds();
+            w.SetOnEnd();
+            home.ScreenFlowController.TurnOnUnlockNowDialog(w.getCurrentElementUnlockLvl(), UnlockNowItem);
+        }
+    }
+
+    /// <summary>Paid for on the button itself, in coins or diamonds, which never offers the best-look reward.</summary>
+    void Bought()
+    {
+        SoundController.PlayInterfaceSound(Sound.Purchase);
+        Own();
+        home.AnimationsController.BoughtClothes();
+    }
+
+    void WatchVideoFor()
+    {
+        if (!Constants.ImaNet)
+        {
+            home.ScreenFlowController.NoInternetConnectionDialog();
+        }
+        else if (!PrefsStore.HasKey(PrefKey.DontRemindClothes))
+        {
+            Constants.gledajVideoZaOdecu = true;
+            home.ScreenFlowController.TurnOnWatchVideoDialog();
+            PrefsStore.SetString(PrefKey.WatchVideoForClothes, VideoType.DressUp);
+        }
+        else
+        {
+            Komunikacija.PustiVideoReklame(VideoType.DressUp);
+        }
+    }
+
+    /// <summary>The exchange was confirmed: all the coins there are, and the diamonds fixed when it was offered.</summary>
+    public void BuyItem()
+    {
+        home.CoinsController.DecreaseNumberOfCoins(Constants.brojKoina);
+        home.CoinsController.DecreaseNumberOfDiamonds(Constants.brojDijamantaZaTrade);
+        SoundController.PlayInterfaceSound(Sound.Purchase);
+        Own();
+        home.AnimationsController.BoughtClothes();
+        OfferBestLook();
+    }
+
+    public void UnlockNowItem()
+    {
+        home.CoinsController.DecreaseNumberOfDiamonds(Constants.brojDijamanataZaUnlockNow);
+        SoundController.PlayInterfaceSound(Sound.Purchase);
+        logicScript.setCurrentElementUnlockedNow();
+        Own();
+        OfferBestLook();
+    }
+
+    /// <summary>"Watched the video for the wardrobe".</summary>
+    public void OdgledaoVideoZaDressUp()
+    {
+        SoundController.PlayInterfaceSound(Sound.Purchase);
+        Own();
+        home.AnimationsController.BoughtClothes();
+        OfferBestLook();
+    }
+
+    /// <summary>The element on show is owned, stored with its payment, and worn.</summary>
+    void Own()
+    {
+        logicScript.SetCurrentElementBought();
+        Wear();
+    }
+
+    void Wear()
+    {
+        int category = logicScript.currentCategoryIndex;
+        logicScript.SetActiveProp(category, logicScript.getCurrentElementIndex(category));
+        logicScript.SetActiveDataForCategory(category);
+        SetSelectButton(SelectButtonType.Selected);
+        Constants.promenioOutFit = true;
+        CheckNewElements();
+    }
+
+    /// <summary>The reward is the element's own, fixed now, whatever the player browses to in the meantime.</summary>
+    void OfferBestLook()
+    {
+        if (!logicScript.HasBestLookReward()) return;
+        int coins = logicScript.Current.Row.coinsReward;
+        After(BestLookDelay, () => ShowBestLookRewardDialog(coins));
+    }
+
+    public void ShowBestLookRewardDialog(int coins)
+    {
+        Constants.nagradaZaNajboljiIzgled = coins;
+        home.ScreenFlowController.TurnOnBestLookRewardDialog();
+        logicScript.RemoveBestLookRewardNotif();
+    }
+
+    /// <summary>Leaves the wardrobe: every try-on comes off, and the room comes back.</summary>
+    void Leave()
+    {
+        if (Constants.animcijaDokMenjaStajlinge) return;
+        logicScript.costumeSelected = false;
+        logicScript.SetOnEnd();
+        logicScript.GetActiveData();
+        home.ScreenFlowController.TurnOnMainScene();
+    }
+
+    public sealed record Parts(
+        Node btnLeft, Node btnRight, Label ElementName, SelectButtonInterface Button, DressUpRotationModel Rotation,
+        Node[] activeButtons, Node[] newItemBadges, Label[] newItemCounts, Node newItemDugme, Node strelica);
+}
