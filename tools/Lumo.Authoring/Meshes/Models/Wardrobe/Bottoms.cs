@@ -44,7 +44,7 @@ static class Bottoms
         new Part(Turnups(.024f), 0x6E97D4),
         Button(Waist - .016f, .02f, .012f, Gold));
 
-    /// <summary>Two frilly rings of net that stand out round the hips, on a satin band.</summary>
+    /// <summary>Two frilly rings of net round the hips, on a satin band; they stand out from under a top's hem too.</summary>
     static Model Tutu()
     {
         Shape Layer(float y, float radius, int frills) => Melt(.012f,
@@ -53,8 +53,16 @@ static class Bottoms
 
         return Garment.OnBody(Triangles: 3800,
             new Part(Tucked(Cloth(.014f, .17f, .25f)), 0xF06AA5),
-            new Part(Layer(.175f, .28f, 22), 0xFFC2DC) { Skin = StandingOut, Shading = p => Garment.Mix(0xFFA9CF, 0xFFE3EF, Radius(p) / .28f) },
-            new Part(Layer(.205f, .25f, 20), 0xFF9CC8) { Skin = StandingOut, Shading = p => Garment.Mix(0xFF86BC, 0xFFC9E1, Radius(p) / .25f) },
+            new Part(Layer(.175f, .28f, 22), 0xFFC2DC)
+            {
+                Skin = StandingOut,
+                Shading = p => Garment.Mix(0xFFA9CF, 0xFFE3EF, Radius(p) / .28f),
+            },
+            new Part(Layer(.205f, .25f, 20), 0xFF9CC8)
+            {
+                Skin = StandingOut,
+                Shading = p => Garment.Mix(0xFF86BC, 0xFFC9E1, Radius(p) / .25f),
+            },
             new Part(Tucked(Ball(Fit.Out(Flesh.Grown(.01f), V(0, .232f, 0), V(0, 0, 1)), .024f)), 0xFFFFFF));
     }
 
@@ -94,7 +102,10 @@ static class Bottoms
         var buckle = Fit.Out(Flesh.Grown(over + .002f), V(.064f, .41f, 0), V(0, 0, 1));
         Shape trousers = p => Flesh(p) - float.Lerp(.016f, over, Smooth((p.Y - .135f) / .025f));
         return Garment.OnBody(Triangles: 3800,
-            new Part(Melt(.02f, trousers.Within(Above(Ankle), .006f).Within(Below(Waist), .006f), bib).Cut(TailHole, .01f), 0x3C8F96) { Coat = 1 },
+            new Part(Melt(.02f, trousers.Within(Above(Ankle), .006f).Within(Below(Waist), .006f), bib).Cut(TailHole, .01f), 0x3C8F96)
+            {
+                Coat = 1,
+            },
             new Part(straps, 0x2F7A80),
             new Part(Ball(buckle, .018f).Scaled(V(1, 1, .6f), buckle).Mirrored(), Gold),
             new Part(Turnups(.026f), 0x6FC1C6));
@@ -145,12 +156,14 @@ static class Bottoms
         }
 
         var belt = Cloth(.022f, Waist - .03f, Waist);
-        Vector3[] flowers = [.. new[] { -.11f, -.04f, .04f, .11f }.Select(x => Fit.Out(Flesh.Grown(.022f), V(x, Waist - .015f, 0), V(x, 0, 1)))];
-        return UnderTops(Triangles: 4000,
+        Vector3[] flowers =
+            [.. new[] { -.11f, -.04f, .04f, .11f }.Select(x => Fit.Out(Flesh.Grown(.022f), V(x, Waist - .015f, 0), V(x, 0, 1)))];
+        // The strands stand out from under a top's hem as the tutu's frills do; the belt and its flowers stay under it.
+        return Garment.OnBody(Triangles: 4000,
             new Part(Strands(0), 0x6DBE45) { Skin = Hanging, Shading = p => Garment.Mix(0x4E9E35, 0xB9DC62, (.25f - p.Y) / .14f) },
             new Part(Strands(1), 0x8FCB4F) { Skin = Hanging, Shading = p => Garment.Mix(0x6DB23E, 0xD9E77A, (.25f - p.Y) / .14f) },
-            new Part(belt.Cut(TailHole, .01f), 0x9B6B3A),
-            new Part(Join([.. flowers.Select(at => Ball(at, .022f))]), 0xFF6FA8)
+            new Part(Tucked(belt.Cut(TailHole, .01f)), 0x9B6B3A),
+            new Part(Tucked(Join([.. flowers.Select(at => Ball(at, .022f))])), 0xFF6FA8)
             {
                 Shading = p => flowers.Min(at => Vector3.Distance(p, at)) < .012f ? 0xFFE066u : 0xFF6FA8u,
             });

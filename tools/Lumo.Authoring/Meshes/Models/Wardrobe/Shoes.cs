@@ -41,11 +41,13 @@ static class Shoes
     static Model Trainers()
     {
         var upper = Shoe(.014f, top: .078f);
+        var flash = Box(Middle + V(.07f, .025f, -.01f), V(.03f, .012f, .05f), .008f).Turned(pitch: 20, about: Middle);
         return Pair(2600,
             new Part(upper, 0x3F8EF0),
             new Part(Sole(.018f, .024f), White) { Shading = p => p.Y < .008f ? 0xC9D3E0 : White },
-            new Part(Egg(Middle + V(0, .004f, .07f), V(.07f, .05f, .06f)).Within(Outside(upper, .006f), .004f).Within(Below(.06f), .004f), White),
-            new Part(Outside(upper, .007f).Within(Box(Middle + V(.07f, .025f, -.01f), V(.03f, .012f, .05f), .008f).Turned(roll: 0, pitch: 20, about: Middle), .004f), 0xFF5C8A),
+            new Part(Egg(Middle + V(0, .004f, .07f), V(.07f, .05f, .06f)).Within(Outside(upper, .006f), .004f).Within(Below(.06f), .004f),
+                White),
+            new Part(Outside(upper, .007f).Within(flash, .004f), 0xFF5C8A),
             new Part(Laces(upper, 3, .004f), White));
     }
 
@@ -73,8 +75,10 @@ static class Shoes
         var top = Fit.Out(CatFlesh.Foot.Grown(.008f), Middle + V(0, .01f, .0f), V(0, 1, .25f));
         return Pair(2000,
             new Part(sole, 0x33C9B0) { Shading = p => p.Y < .004f ? 0x1F9C88u : 0x5FE0C8u },
-            new Part(Join(Bow(post, top + V(-.03f, 0, 0), inner, .008f, .007f), Bow(post, top + V(.03f, 0, 0), outer, .008f, .007f)), 0xFF6FA8),
-            new Part(Join([.. Enumerable.Range(0, 5).Select(i => Ball(post + V(.012f * MathF.Sin(i * 1.2566f), .012f * MathF.Cos(i * 1.2566f), .004f), .008f))]), White),
+            new Part(Join(Bow(post, top + V(-.03f, 0, 0), inner, .008f, .007f), Bow(post, top + V(.03f, 0, 0), outer, .008f, .007f)),
+                0xFF6FA8),
+            new Part(Join([.. Enumerable.Range(0, 5).Select(i =>
+                Ball(post + V(.012f * MathF.Sin(i * 1.2566f), .012f * MathF.Cos(i * 1.2566f), .004f), .008f))]), White),
             new Part(Ball(post + V(0, 0, .01f), .007f), 0xFFD23F));
     }
 
@@ -91,9 +95,11 @@ static class Shoes
     /// <summary>Fluffy slippers with a bunny's ears, eyes, nose and cheeks on the toes.</summary>
     static Model BunnySlippers()
     {
-        var slipper = Melt(.03f, Shoe(.022f, top: .075f), Egg(Middle + V(0, .022f, .035f), V(.084f, .06f, .09f)).Within(Above(Floor), .004f));
+        var slipper = Melt(.03f,
+            Shoe(.022f, top: .075f), Egg(Middle + V(0, .022f, .035f), V(.084f, .06f, .09f)).Within(Above(Floor), .004f));
         var face = Fit.Out(slipper, Middle + V(0, .02f, .04f), V(0, .6f, 1));
-        Shape Ear(float side) => Egg(V(0, .05f, 0), V(.017f, .05f, .01f)).Turned(pitch: -20, roll: side * 18).Moved(face + V(side * .026f, .02f, -.035f));
+        Shape Ear(float side) =>
+            Egg(V(0, .05f, 0), V(.017f, .05f, .01f)).Turned(pitch: -20, roll: side * 18).Moved(face + V(side * .026f, .02f, -.035f));
         return Pair(3600,
             new Part(slipper, 0xC9B4F2) { Shading = p => Garment.Mix(0xB49CEB, 0xE2D6FF, p.Y / .08f) },
             new Part(Join(Ear(-1), Ear(1)), 0xD5C4F7),
@@ -108,14 +114,15 @@ static class Shoes
     static Model FootballBoots()
     {
         var upper = Shoe(.013f, top: .08f);
-        var studs = Join([.. new[] { (-.05f, -.04f), (.05f, -.04f), (-.06f, .04f), (.06f, .04f), (-.04f, .1f), (.045f, .1f), (0, .125f), (0, -.07f) }
-            .Select(at => Cylinder(V(Middle.X + at.Item1 * 1.2f, Floor, Middle.Z + at.Item2), .014f, .016f, round: .005f))]);
+        (float X, float Z)[] places =
+            [(-.05f, -.04f), (.05f, -.04f), (-.06f, .04f), (.06f, .04f), (-.04f, .1f), (.045f, .1f), (0, .125f), (0, -.07f)];
+        var studs = Join([.. places.Select(at => Cylinder(V(Middle.X + at.X * 1.2f, Floor, Middle.Z + at.Z), .014f, .016f, round: .005f))]);
         return Pair(3200,
             new Part(upper, 0xFF7A1A),
             new Part(Sole(.016f, .014f), 0x222A3A),
             new Part(studs, White),
             new Part(Join([.. new[] { -.02f, 0, .02f }.Select(dz =>
-                Outside(upper, .006f).Within(Box(Middle + V(.08f, .03f, dz), V(.03f, .03f, .0045f), .003f).Turned(pitch: 25, about: Middle + V(.08f, .03f, dz)), .002f))]), 0x222A3A),
+                Outside(upper, .006f).Within(Stripe(Middle + V(.08f, .03f, dz)), .002f))]), 0x222A3A),
             new Part(Laces(upper, 3, .004f), White));
     }
 
@@ -128,7 +135,8 @@ static class Shoes
         var heel = Box(V(.098f, .016f, -.052f), V(.04f, .019f, .032f), .008f);
         var side = Fit.Out(shaft, V(.12f, .112f, 0), V(1, 0, 0)) - V(.002f, 0, 0);
         var star = Join([.. Enumerable.Range(0, 5).Select(i =>
-            Limb(side, side + V(0, .032f * MathF.Cos(i * 1.2566f), .032f * MathF.Sin(i * 1.2566f)), .012f, .002f))]).Scaled(V(.35f, 1, 1), side);
+            Limb(side, side + V(0, .032f * MathF.Cos(i * 1.2566f), .032f * MathF.Sin(i * 1.2566f)), .012f, .002f))])
+            .Scaled(V(.35f, 1, 1), side);
         var spur = Fit.Out(foot, Middle + V(0, .01f, 0), V(0, 0, -1)) + V(0, 0, -.016f);
         var rowel = Join([.. Enumerable.Range(0, 6).Select(i =>
             Limb(spur, spur + V(0, .024f * MathF.Cos(i * 1.047f), .024f * MathF.Sin(i * 1.047f)), .008f, .004f))]);
@@ -145,10 +153,14 @@ static class Shoes
     /// <summary>Wooden clogs with turned-up toes and a painted flower.</summary>
     static Model Clogs()
     {
-        var clog = Melt(.02f, Egg(Middle + V(0, .012f, .012f), V(.086f, .07f, .125f)), Limb(Middle + V(0, .02f, .06f), V(.098f, .068f, .17f), .05f, .016f))
-            .Within(Above(Floor), .004f).Cut(Shin.Grown(.002f).Within(Above(.055f), 0), .008f).Cut(Box(V(.098f, .12f, -.06f), V(.1f, .06f, .06f), .02f), .01f);
+        var clog = Melt(.02f,
+                Egg(Middle + V(0, .012f, .012f), V(.086f, .07f, .125f)),
+                Limb(Middle + V(0, .02f, .06f), V(.098f, .068f, .17f), .05f, .016f))
+            .Within(Above(Floor), .004f).Cut(Shin.Grown(.002f).Within(Above(.055f), 0), .008f)
+            .Cut(Box(V(.098f, .12f, -.06f), V(.1f, .06f, .06f), .02f), .01f);
         var top = Fit.Out(clog, Middle + V(0, .02f, .07f), V(0, 1, .45f));
-        Shape Petal(float angle) => Ball(top + V(.013f * MathF.Sin(angle), .002f, .013f * MathF.Cos(angle)), .01f).Scaled(V(1, .5f, 1), top);
+        Shape Petal(float angle) =>
+            Ball(top + V(.013f * MathF.Sin(angle), .002f, .013f * MathF.Cos(angle)), .01f).Scaled(V(1, .5f, 1), top);
         return Pair(3000,
             new Part(clog, 0xF2C27A) { Shading = p => Garment.Mix(0xE2A65A, 0xFFDDA0, (p.Y + .01f) / .1f) },
             new Part(Join([.. Enumerable.Range(0, 5).Select(i => Petal(i * 1.2566f))]), 0xE8443A),
@@ -162,11 +174,16 @@ static class Shoes
         var blade = Melt(.02f,
             Box(V(.098f, .01f, .17f), V(.055f, .009f, .07f), .008f),
             Box(V(.098f, .012f, .25f), V(.075f, .008f, .04f), .008f)).Within(Above(Floor), .002f);
-        var ribs = Join(Limb(V(.05f, .019f, .1f), V(.035f, .021f, .28f), .007f, .005f), Limb(V(.146f, .019f, .1f), V(.161f, .021f, .28f), .007f, .005f));
+        var ribs = Join(
+            Limb(V(.05f, .019f, .1f), V(.035f, .021f, .28f), .007f, .005f),
+            Limb(V(.146f, .019f, .1f), V(.161f, .021f, .28f), .007f, .005f));
         return Pair(2800,
             new Part(pocket, 0x2F6FE0),
             new Part(Sole(.016f, .01f), 0x1E4FB0),
-            new Part(blade.Cut(Ball(V(.098f, .01f, .31f), .03f), .01f), 0xFFD23F) { Shading = p => Garment.Mix(0xFFC21F, 0xFFF08A, (p.Z - .1f) / .2f) },
+            new Part(blade.Cut(Ball(V(.098f, .01f, .31f), .03f), .01f), 0xFFD23F)
+            {
+                Shading = p => Garment.Mix(0xFFC21F, 0xFFF08A, (p.Z - .1f) / .2f),
+            },
             new Part(ribs, 0x2F6FE0));
     }
 
@@ -176,7 +193,8 @@ static class Shoes
         var curl = Tube(t => V(.098f, .035f + .09f * t * t, .11f + .11f * MathF.Sin(t * 2.2f)), t => .044f * (1 - t) + .007f, pieces: 12);
         var shoe = Melt(.03f, Shoe(.013f, top: .07f), curl).Within(Above(InSole), .004f);
         var tip = V(.098f, .125f, .11f + .11f * MathF.Sin(2.2f));
-        var cuff = Join([.. Enumerable.Range(0, 7).Select(i => Cone(V(0, 0, .064f), .02f, .002f, .03f, .002f).Turned(pitch: -15).Turned(yaw: i * 360f / 7))])
+        var cuff = Join([.. Enumerable.Range(0, 7).Select(i =>
+                Cone(V(0, 0, .064f), .02f, .002f, .03f, .002f).Turned(pitch: -15).Turned(yaw: i * 360f / 7))])
             .Moved(V(.093f, .066f, 0));
         return Pair(3600,
             new Part(shoe, 0x3CAE5A) { Shading = p => Garment.Mix(0x2E8F47, 0x5FD27A, (p.Y + .0f) / .12f) },
@@ -224,8 +242,9 @@ static class Shoes
     /// The foot grown by the thickness of the leather, cut off at the ankle, with an opening where the leg goes in. It stops short of
     /// the floor, above the bottom of its sole, so that the two never lie level and flicker.
     /// </summary>
-    static Shape Shoe(float thickness, float top) => Melt(.02f, CatFlesh.Foot.Grown(thickness), Egg(Middle + V(0, .002f, .004f), V(.07f, .05f, .1f)).Grown(thickness))
-        .Within(Above(InSole), .004f).Within(Below(top), .006f).Cut(Shin.Grown(.001f).Within(Above(.045f), 0), .004f);
+    static Shape Shoe(float thickness, float top) =>
+        Melt(.02f, CatFlesh.Foot.Grown(thickness), Egg(Middle + V(0, .002f, .004f), V(.07f, .05f, .1f)).Grown(thickness))
+            .Within(Above(InSole), .004f).Within(Below(top), .006f).Cut(Shin.Grown(.001f).Within(Above(.045f), 0), .004f);
 
     /// <summary>
     /// The leg of a boot: as thick as the shoe at the ankle, and thin above it, so that every pair of trousers, whose legs end there,
@@ -238,6 +257,9 @@ static class Shoes
     static Shape Sole(float widening, float height) =>
         Melt(.02f, CatFlesh.Foot.Grown(widening), Egg(Middle + V(0, .002f, .004f), V(.07f, .05f, .1f)).Grown(widening))
             .Within(Above(Floor), .002f).Within(Below(height), .005f);
+
+    /// <summary>A slanting stripe on the side of a boot.</summary>
+    static Shape Stripe(Vector3 at) => Box(at, V(.03f, .03f, .0045f), .003f).Turned(pitch: 25, about: at);
 
     /// <summary>A skin of a shape's surface, this thick, to lay stripes and patches on with <c>Within</c>.</summary>
     static Shape Outside(Shape shape, float thickness) => shape.Grown(thickness).Cut(shape, 0);
