@@ -7,6 +7,9 @@ public sealed class WardrobeCatalogueTests
 
     public static TheoryData<string> Categories => [.. DressUpCharacter.CategoryTables];
 
+    /// <summary>The fewest elements of each category, its default among them, so that there is enough to want.</summary>
+    static readonly int[] Fewest = [8, 10, 15, 12, 16, 10, 12, 16, 12];
+
     [Theory]
     [MemberData(nameof(Categories))]
     public void Every_element_has_its_art_a_name_a_place_in_the_browsing_order_and_a_way_to_be_had(string name)
@@ -15,6 +18,7 @@ public sealed class WardrobeCatalogueTests
         var elements = Resources.Table<WardrobeCategoryTable>("wardrobe/" + name).elements;
         var texts = new TextFiles(Resources, Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance);
 
+        Assert.InRange(elements.Length, Fewest[index], int.MaxValue);
         Assert.Equal(Enumerable.Range(0, elements.Length), elements.Select(e => e.sortEl).Order());
         Assert.Equal(elements.Length, elements.Select(e => e.elementName).Distinct().Count());
         Assert.True(elements[0] is { bought: true, seen: true, active: true, sortEl: 0 }, "the first element is the one worn from the start");
