@@ -144,14 +144,9 @@ sealed partial class DressUpCharacter
             if (index < 0 && chest) continue;
             var element = elements[Math.Max(index, 0)];
             if (!chest && element.tipOtklj == Constants.DayType.PremiumChestCode) continue;
-            if (chest)
-            {
-                maskaZaItem?.Shown = element is { tipOtklj: Constants.DayType.PremiumChestCode, bought: false };
-            }
-            else
-            {
-                MarkBestLook(element);
-            }
+            // The best-look mark follows the element whether or not the chest has been collected.
+            if (chest) maskaZaItem?.Shown = element is { tipOtklj: Constants.DayType.PremiumChestCode, bought: false };
+            MarkBestLook(element);
 
             return (place, Math.Max(index, 0));
         }

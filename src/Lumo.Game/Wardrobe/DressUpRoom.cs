@@ -204,7 +204,9 @@ sealed class DressUpRoom(HomeScene home, DressUpRoom.Parts parts) : TouchScreen
             : w.IsCurrentElementBuyableForDiamonds() ? SelectButtonType.Diamonds
             : w.IsCurrentElementForVideo() ? SelectButtonType.Video
             : null;
-        if (state is { } shown) SetSelectButton(shown);
+
+        // What no button here can give, a gift for coming back, says so rather than keep the last element's price or level.
+        SetSelectButton(state ?? SelectButtonType.Gift);
     }
 
     void SetSelectButton(SelectButtonType state)
@@ -239,7 +241,8 @@ sealed class DressUpRoom(HomeScene home, DressUpRoom.Parts parts) : TouchScreen
 
             int missing = price - Constants.brojKoina, diamonds = DressUpCharacter.DiamondsForMissingCoins(missing);
             w.SetOnEnd();
-            if (diamonds < Constants.brojDijamanata)
+            // Exactly enough diamonds are enough.
+            if (diamonds <= Constants.brojDijamanata)
             {
                 (Constants.brojKoinaKojiFaleDoCene, Constants.brojDijamantaZaTrade) = (missing, diamonds);
                 home.ScreenFlowController.TurnOnExchangeDialog(BuyItem);
@@ -327,11 +330,11 @@ sealed class DressUpRoom(HomeScene home, DressUpRoom.Parts parts) : TouchScreen
         OfferBestLook();
     }
 
-    /// <summary>The element on show is owned, stored with its payment, and worn.</summary>
+    /// <summary>The element on show is worn and owned, and both reach the disk with its payment.</summary>
     void Own()
     {
-        logicScript.SetCurrentElementBought();
         Wear();
+        logicScript.SetCurrentElementBought();
     }
 
     void Wear()

@@ -14,6 +14,9 @@ sealed class SelectButtonInterface(IReadOnlyDictionary<SelectButtonInterface.Sel
         PremiumChest7Days = 8,
         Video = 10,
         Diamonds = 11,
+
+        /// <summary>Had only as a present: nothing on this button gives it.</summary>
+        Gift = 12,
     }
 
     public SelectButtonType State { get; private set; } = SelectButtonType.Select;

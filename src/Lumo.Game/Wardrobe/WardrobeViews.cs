@@ -85,6 +85,7 @@ static class WardrobeViews
             [SelectButtonType.PremiumChest7Days] = Face(Palette.Violet, "icons/gift", InterfaceText.InSevenDayChest, out _),
             [SelectButtonType.Video] = Face(Palette.Coral, "icons/video", InterfaceText.WatchVideo, out _),
             [SelectButtonType.Diamonds] = Face(Palette.Violet, "icons/diamond", "", out var diamonds),
+            [SelectButtonType.Gift] = Face(Palette.Grey, "icons/gift", InterfaceText.OnlyAsAGift, out _),
         };
         var node = Kit.Pressable(DressUpRoom.Select, SelectWidth, SelectHeight + 20, faces.Values);
         button = node.Attach(new SelectButtonInterface(faces, locked, coins, diamonds));

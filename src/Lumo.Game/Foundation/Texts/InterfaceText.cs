@@ -152,6 +152,7 @@ enum InterfaceText
     BestLookTitle = 79,
     BestLookText = 80,
     NewThing = 81,
+    OnlyAsAGift = 91,
 
     // Videos and adverts.
     AdvertMissionsTitle = 150,

@@ -33,8 +33,10 @@ public sealed class WardrobeCatalogueTests
 
             // No player can get a friend's code, so nothing may need one.
             Assert.DoesNotContain(Constants.DayType.PremiumChestCode, (Constants.DayType[])[e.tipOtklj, e.tipOtkljTestB]);
-            bool onlyAGift = e.unlockAtLvl == 0 && e.price <= 0 && !e.bought;
+            // The chest gives its own, and the welcome-back gift gives one costume; nothing else may be out of every reach.
+            bool onlyAGift = e.unlockAtLvl == 0 && e.price <= 0 && !e.bought && e.tipOtklj != Constants.DayType.PremiumChes7Days;
             Assert.True(!onlyAGift || (index == DressUpCharacter.Costumes && Array.IndexOf(elements, e) == 13), $"{name}/{e.elementName} cannot be had");
+            Assert.True(e.tipOtklj != Constants.DayType.PremiumChes7Days || e.unlockAtLvl == 0, $"{name}/{e.elementName}: the chest's own are not free at a level");
         }
     }
 }

@@ -85,7 +85,7 @@ public sealed class WardrobeRulesTests : IDisposable
     {
         Open(Catalogue(
             Row("none", 0, owned: true, worn: true, parts: false), Row("gift", 1, level: 0), Row("video", 2, Video), Row("later", 3, level: 5, price: 300),
-            Row("never-locked", 4, level: 9, price: -1), Row("chest", 5, Chest7, level: 1), Row("gems", 6, Diamonds, price: 20)), level: 2);
+            Row("never-locked", 4, level: 9, price: -1), Row("chest", 5, Chest7, level: 0), Row("gems", 6, Diamonds, price: 20)), level: 2);
         (bool Select, bool Locked, bool Buy, bool Gems, bool Video, bool Chest) Offer(int e)
         {
             wardrobe.ViewElement(DressUpCharacter.Hats, e);
@@ -98,7 +98,7 @@ public sealed class WardrobeRulesTests : IDisposable
         Assert.Equal((false, false, false, false, true, false), Offer(2));
         Assert.Equal((false, true, false, false, false, false), Offer(3));
         Assert.Equal((false, false, false, false, false, false), Offer(4));
-        Assert.Equal((true, false, false, false, false, true), Offer(5));
+        Assert.Equal((false, false, false, false, false, true), Offer(5));
         Assert.Equal((false, false, false, true, false, false), Offer(6));
 
         wardrobe.UnlockElementAsGift(DressUpCharacter.Hats, 1);

@@ -2,23 +2,32 @@ namespace Lumo.Tests;
 
 public sealed class WardrobeScreenTests
 {
-    /// <summary>A player at level 9 in the wardrobe, looking at the bee costume, which costs 15 diamonds.</summary>
-    static Play AtTheBee(int diamonds, int coins = 0)
+    const int Bee = 6, Superhero = 5, SpaceSuit = 1, Princess = 13, RoundGlasses = 1;
+
+    /// <summary>A player at level 9 in the wardrobe, looking at one element: the bee costume costs 15 diamonds.</summary>
+    static Play Looking(int diamonds, int coins = 0, int category = DressUpCharacter.Costumes, int element = Bee)
     {
         var play = Play.AtHome(coins: coins, diamonds: diamonds, store: prefs => prefs.SetInt(PrefKey.Level, 9)).Tap(HomeScene.DressUpButton).Wait(1.5);
-        play.Home.DressUpCharacter.ViewElement(DressUpCharacter.Costumes, 6);
-        play.Home.DressUpRoom.SetAppropriateSelectButton();
+        Show(play, category, element);
         return play;
     }
+
+    static void Show(Play play, int category, int element)
+    {
+        play.Home.DressUpCharacter.ViewElement(category, element);
+        play.Home.DressUpRoom.SetAppropriateSelectButton();
+    }
+
+    static Element Element(Play play, int category, int element) => play.Home.DressUpCharacter.dogArray[category].elements[element];
 
     [Theory]
     [InlineData(15, true)]
     [InlineData(14, false)]
     public void A_diamond_balance_equal_to_the_price_pays_and_one_short_does_not(int diamonds, bool bought)
     {
-        using var play = AtTheBee(diamonds);
+        using var play = Looking(diamonds);
         play.Tap(DressUpRoom.Select).Wait(0.5);
-        Assert.Equal(bought, play.Home.DressUpCharacter.dogArray[DressUpCharacter.Costumes].elements[6].bought);
+        Assert.Equal(bought, Element(play, DressUpCharacter.Costumes, Bee).bought);
         Assert.Equal(bought ? 0 : diamonds, play.Constants.brojDijamanata);
         Assert.Equal(!bought, play.Sees("NotEnoughDiamondsDialog"));
     }
@@ -26,18 +35,49 @@ public sealed class WardrobeScreenTests
     [Fact]
     public void Leaving_by_the_back_key_while_trying_on_puts_the_worn_outfit_back_and_a_double_tap_buys_once()
     {
-        using var play = AtTheBee(diamonds: 40);
+        using var play = Looking(diamonds: 40);
         Assert.True(play.Sees("wardrobe/costumes/bee"));
         play.Back().Wait(1);
         Assert.False(play.Sees("wardrobe/costumes/bee") || play.Constants.dressUpSobaAktivna);
 
         play.Tap(HomeScene.DressUpButton).Wait(1.5);
-        play.Home.DressUpCharacter.ViewElement(DressUpCharacter.Costumes, 6);
-        play.Home.DressUpRoom.SetAppropriateSelectButton();
+        Show(play, DressUpCharacter.Costumes, Bee);
         play.Tap(DressUpRoom.Select).Tap(DressUpRoom.Select).Wait(0.5);
         Assert.Equal(25, play.Constants.brojDijamanata);
         play.Kill().GoHome();
         Assert.True(play.Sees("wardrobe/costumes/bee"));
         Assert.Equal(25, play.Constants.brojDijamanata);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void Exactly_the_diamonds_that_make_up_the_missing_coins_are_enough_for_the_exchange(int diamonds, bool exchanged)
+    {
+        using var play = Looking(diamonds, coins: 70, category: DressUpCharacter.Glasses, element: RoundGlasses);
+        play.Tap(DressUpRoom.Select).Wait(0.5);
+        Assert.Equal((exchanged, !exchanged), (play.Sees("ExchangeDialog"), play.Sees("NotEnoughDiamondsDialog")));
+        if (!exchanged) return;
+        play.Tap("ExchangButton").Wait(0.5);
+        Assert.Equal((0, 0, true), (play.Constants.brojKoina, play.Constants.brojDijamanata, Element(play, DressUpCharacter.Glasses, RoundGlasses).bought));
+    }
+
+    [Fact]
+    public void The_best_look_reward_is_the_elements_own_whatever_is_browsed_to_before_it_shows()
+    {
+        using var play = Looking(diamonds: 60, category: DressUpCharacter.Costumes, element: Superhero);
+        play.Tap(DressUpRoom.Select).Wait(0.5).Tap("ExchangButton").Wait(0.2);
+        Show(play, DressUpCharacter.Costumes, SpaceSuit);
+        play.Wait(1.6);
+        Assert.True(play.Sees("24.BestLookRewardDialog") && play.Reads("+ 80"));
+    }
+
+    [Fact]
+    public void A_gift_that_is_not_given_yet_says_so_on_the_button_and_a_press_does_nothing()
+    {
+        using var play = Looking(diamonds: 60, coins: 5000, category: DressUpCharacter.Costumes, element: Princess);
+        Assert.True(play.Reads("A gift for coming back"));
+        play.Tap(DressUpRoom.Select).Wait(0.5);
+        Assert.Equal((5000, 60, false), (play.Constants.brojKoina, play.Constants.brojDijamanata, Element(play, DressUpCharacter.Costumes, Princess).bought));
     }
 }
