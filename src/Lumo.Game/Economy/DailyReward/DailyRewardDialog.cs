@@ -86,6 +86,8 @@ sealed class DailyRewardDialog(HomeScene home, DailyRewardDialog.Parts parts) : 
     /// <summary>The day goes into the chest, and the dialog leaves once the pot's label has counted up.</summary>
     IEnumerable<Wait> CollectDay()
     {
+        // A day may have turned while the game was away with the dialog open; the card that fills is that of the day collected.
+        dayEntered = PrefsStore.GetInt(PrefKey.DailyRewardDay, -1);
         PlayAnimationForDay();
         parts.Hand.Hide();
         var card = dayEntered >= 0 && dayEntered < parts.Fields.Count ? parts.Fields[dayEntered].Node : null;
