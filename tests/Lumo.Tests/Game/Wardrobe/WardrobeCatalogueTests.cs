@@ -23,6 +23,10 @@ public sealed class WardrobeCatalogueTests
         Assert.Equal(elements.Length, elements.Select(e => e.elementName).Distinct().Count());
         Assert.True(elements[0] is { bought: true, seen: true, active: true, sortEl: 0 }, "the first element is the one worn from the start");
         if (index is not (DressUpCharacter.Eyes or DressUpCharacter.Furs)) Assert.Null(elements[0].partsOfCostumes);
+
+        // The first thing after the default is one to buy for coins at once.
+        Assert.True(elements.Single(e => e.sortEl == 1) is { tipOtklj: Constants.DayType.Default, unlockAtLvl: 1, price: > 0 },
+            $"{name}: the first thing after the default is not for coins at level 1");
         foreach (var e in elements)
         {
             Assert.All(e.partsOfCostumes ?? [], mesh => Assert.True(Resources.Exists($"meshes/{mesh}.mesh"), $"{name}/{e.elementName}: no mesh {mesh}"));
