@@ -53,6 +53,7 @@ sealed class DressUpRoom(HomeScene home, DressUpRoom.Parts parts) : TouchScreen
         parts.btnRight.Show();
         logicScript.costumeSelected = logicScript.getActiveElementIndex(DressUpCharacter.Costumes) != 0;
         logicScript.ViewElement(DressUpCharacter.Eyes, logicScript.getCurrentElementIndex(DressUpCharacter.Eyes));
+        logicScript.MarkBestLook(logicScript.Current);
         ButtonSetActive(DressUpCharacter.Eyes);
         ShowCurrent();
 
@@ -335,6 +336,7 @@ sealed class DressUpRoom(HomeScene home, DressUpRoom.Parts parts) : TouchScreen
     {
         Wear();
         logicScript.SetCurrentElementBought();
+        logicScript.MarkBestLook(logicScript.Current);
     }
 
     void Wear()

@@ -2,7 +2,7 @@ namespace Lumo.Tests;
 
 public sealed class WardrobeScreenTests
 {
-    const int Bee = 6, Superhero = 5, SpaceSuit = 1, Princess = 13, RoundGlasses = 1;
+    const int Bee = 6, Superhero = 5, Knight = 9, Princess = 13, RoundGlasses = 1;
 
     /// <summary>A player at level 9 in the wardrobe, looking at one element: the bee costume costs 15 diamonds.</summary>
     static Play Looking(int diamonds, int coins = 0, int category = DressUpCharacter.Costumes, int element = Bee)
@@ -63,13 +63,25 @@ public sealed class WardrobeScreenTests
     }
 
     [Fact]
-    public void The_best_look_reward_is_the_elements_own_whatever_is_browsed_to_before_it_shows()
+    public void The_best_look_reward_is_the_elements_own_whatever_is_browsed_to_before_it_shows_and_its_mark_goes_once_it_is_had()
     {
         using var play = Looking(diamonds: 60, category: DressUpCharacter.Costumes, element: Superhero);
         play.Tap(DressUpRoom.Select).Wait(0.5).Tap("ExchangButton").Wait(0.2);
-        Show(play, DressUpCharacter.Costumes, SpaceSuit);
+        Assert.False(play.Sees("bestLookRewardNotification"));
+
+        // The arrows pass the knight, whose own reward is 120, and mark it, before the superhero's dialog opens.
+        while (play.Home.DressUpCharacter.getCurrentElementIndex(DressUpCharacter.Costumes) != Knight)
+        {
+            play.Home.DressUpRoom.ClickOnCostumesButton(DressUpCharacter.Costumes, DressUpRoom.NextOrPrev.next);
+        }
+
+        Assert.True(play.Sees("bestLookRewardNotification") && play.Home.DressUpCharacter.bestLookRewardCoins == 120);
         play.Wait(1.6);
         Assert.True(play.Sees("24.BestLookRewardDialog") && play.Reads("+ 80"));
+
+        // The mark is of the element on show: leaving and coming back shows the eyes, which carry none.
+        play.Tap("CloseBestLookRewardButton").Wait(3).Back().Wait(1).Tap(HomeScene.DressUpButton).Wait(1.5);
+        Assert.False(play.Sees("bestLookRewardNotification"));
     }
 
     [Fact]
