@@ -6,7 +6,8 @@ public class DailyRewardTests
     const int FirstDay = 50, SecondDay = 75, AllDays = 1000;
 
     /// <summary>A player who collected the first day so many hours ago.</summary>
-    static Play AfterTheFirstDay(double hoursAgo, string? storedTime = null, Action<PrefsStore>? store = null) => Play.AtHome(store: prefs =>
+    /// <param name="on">A play that is set up already, to launch instead of a new one.</param>
+    internal static Play AfterTheFirstDay(double hoursAgo, string? storedTime = null, Action<PrefsStore>? store = null, Play? on = null) => Play.AtHome(on: on, store: prefs =>
     {
         prefs.MarkOnce(PrefKey.FirstHomeTimesSet, "set");
         prefs.MarkOnce(PrefKey.DailyRewardChecked, "time");

@@ -146,17 +146,7 @@ public class EveryDialogTests
     [MemberData(nameof(Shapes))]
     public void The_daily_reward_ignores_the_back_key_and_leaves_once_its_day_is_collected(int width, int height)
     {
-        using var play = Play.AtHome(on: new Play(size: new(width, height)), store: prefs =>
-        {
-            prefs.MarkOnce(PrefKey.FirstHomeTimesSet, "set");
-            prefs.MarkOnce(PrefKey.DailyRewardChecked, "time");
-            prefs.SetString(PrefKey.DailyRewardSecondLaunch, "session");
-            prefs.SetString(PrefKey.AfterFirstDailyRewardShown, "dial");
-            prefs.SetInt(PrefKey.DailyRewardDay, 1);
-            prefs.SetString(PrefKey.DayCollected(0), "day");
-            prefs.SetNow(PrefKey.DailyRewardTime);
-            prefs.SetTime(PrefKey.DailyRewardTime, prefs.GetTime(PrefKey.DailyRewardTime)!.Value - TimeSpan.FromHours(25));
-        });
+        using var play = DailyRewardTests.AfterTheFirstDay(hoursAgo: 25, on: new Play(size: new(width, height)));
         var dialog = Dialog(play, HomeDialog.DailyReward);
         play.Wait(0.6);
         Assert.True(dialog.Active);
