@@ -45,7 +45,18 @@ public sealed class Body2D(BodyKind kind) : Component
     /// <summary>Another body stopped touching this one.</summary>
     public event Action<Body2D>? Parted;
 
-    public BodyKind Kind => kind;
+    /// <summary>What moves it. A body may change its kind, as a block that stops becomes part of the floor.</summary>
+    public BodyKind Kind
+    {
+        get => kind;
+        set
+        {
+            kind = value;
+            if (body is null) return;
+            body.BodyType = SolverType(value);
+            body.Awake = true;
+        }
+    }
 
     /// <summary>Units a second, in the space's plane.</summary>
     public Vector2 Velocity
@@ -64,12 +75,7 @@ public sealed class Body2D(BodyKind kind) : Component
     {
         space = SpaceAbove() ?? throw new InvalidOperationException($"{Node.Name} has no physics space above it.");
         var (place, angle) = Pose();
-        body = space.Solver.CreateBody(PhysicsSpace.ToSolver(place), angle, kind switch
-        {
-            BodyKind.Fixed => Aether.Dynamics.BodyType.Static,
-            BodyKind.Driven => Aether.Dynamics.BodyType.Kinematic,
-            _ => Aether.Dynamics.BodyType.Dynamic,
-        });
+        body = space.Solver.CreateBody(PhysicsSpace.ToSolver(place), angle, SolverType(kind));
         var size = Node.Size * Scale() / space.UnitsPerMetre;
         var fixture = Round ? body.CreateCircle(size.X / 2, Density) : body.CreateRectangle(size.X, size.Y, Density, default);
         (fixture.Friction, fixture.Restitution, fixture.IsSensor) = (Friction, Bounciness, Sensor);
@@ -117,6 +123,13 @@ public sealed class Body2D(BodyKind kind) : Component
         (Node.X, Node.Y) = (local.X, local.Y);
         Node.Turned(roll: body.Rotation * 180 / MathF.PI - AngleOf(Node.Parent, space.Node));
     }
+
+    static Aether.Dynamics.BodyType SolverType(BodyKind kind) => kind switch
+    {
+        BodyKind.Fixed => Aether.Dynamics.BodyType.Static,
+        BodyKind.Driven => Aether.Dynamics.BodyType.Kinematic,
+        _ => Aether.Dynamics.BodyType.Dynamic,
+    };
 
     PhysicsSpace? SpaceAbove()
     {

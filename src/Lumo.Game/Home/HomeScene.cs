@@ -27,7 +27,8 @@ sealed partial class HomeScene
         (RoomTutorials, MainBubble, SkipSleepDialog) = (hints, bubble, skipSleep);
         Hud.Overlay.Add(HintViews.BedroomBubbles(this, [MainBubble], out var bubbles));
         BubblesController = bubbles;
-        AddDialog(HomeDialog.TooTired, ToTiredView.Build(this));
+        AddDialog(HomeDialog.TooTired, ToTiredView.Build(this).Giving(out ToTiredDialog tired));
+        ToTiredDialog = tired;
         (FoodShop, FoodControl) = AddKitchen(FoodTable.Of(game.Resources));
         AddDialog(HomeDialog.CloudSaveResult, CloudSaveView.Build(this));
         AddShop(game);
@@ -56,6 +57,8 @@ sealed partial class HomeScene
         Flights = Hud.Effects.Attach(new Flights(Hud));
 
         AddWardrobe();
+
+        AddMiniGames(game);
 
         AddLevels();
 
@@ -87,6 +90,8 @@ sealed partial class HomeScene
     }
 
     public Node Node { get; }
+
+    public ToTiredDialog ToTiredDialog { get; }
 
     public Screen Screen { get; }
 

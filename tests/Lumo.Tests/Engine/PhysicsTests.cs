@@ -73,6 +73,24 @@ public sealed class PhysicsTests : IDisposable
 
         Assert.True(box.X > pusher.X + 90, $"the box is at {box.X}, the pusher at {pusher.X}");
     }
+
+    [Fact]
+    public void A_free_body_made_fixed_hangs_where_it_is_and_bears_what_lands_on_it_until_it_is_freed_again()
+    {
+        var shelfBody = new Body2D(BodyKind.Free);
+        var shelf = Add("Shelf", 100, shelfBody, y: 600);
+        stage.Steps(5);
+        shelfBody.Kind = BodyKind.Fixed;
+        float heldAt = shelf.Y;
+        var box = Add("Box", 100, new Body2D(BodyKind.Free), y: 900);
+        stage.Steps(120);
+        Assert.Equal(heldAt, shelf.Y, 0.5f);
+        Assert.Equal(heldAt + 100, box.Y, 2f);
+
+        shelfBody.Kind = BodyKind.Free;
+        stage.Steps(200);
+        Assert.Equal(50, shelf.Y, 2f);
+    }
 }
 
 static class Turning

@@ -75,10 +75,17 @@ sealed class ShopCoinsEkran(HomeScene home, ShopView view) : TouchScreen
         Leave();
     }
 
-    /// <summary>Back to the about dialog when the shop was opened from it, or else to the room.</summary>
+    /// <summary>Back to the about dialog or the list of mini-games when the shop was opened from one, or else to the room.</summary>
     void Leave()
     {
         ScreenFlowController.TurnOnPreviousRoom();
+        if (Constants.upaliShopIzListeMiniIgrica)
+        {
+            Constants.upaliShopIzListeMiniIgrica = false;
+            ScreenFlowController.TurnOnMiniGames();
+            return;
+        }
+
         if (!Constants.shopIzAboutDeveloper) return;
         Constants.shopIzAboutDeveloper = false;
         ScreenFlowController.TurnOnAboutDeveloperDialog();

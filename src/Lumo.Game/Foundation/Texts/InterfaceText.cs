@@ -12,6 +12,7 @@ enum InterfaceText
     TooTiredTitle = 4,
     TooTired = 5,
     GoToBed = 6,
+    NapAndPlay = 7,
 
     // The fridge and its food.
     BuyFood = 8,
@@ -207,6 +208,31 @@ enum InterfaceText
     WheelTitle = 240,
     StopTheWheel = 241,
     WheelWon = 242,
+
+    // The mini-games.
+    MiniGamesTitle = 243,
+    PlayGame = 244,
+    GetApp = 245,
+    StackJumpName = 246,
+    TapTheColourName = 247,
+    WatchOutName = 248,
+    MonkeysName = 249,
+    TowerName = 250,
+    TicTacToeName = 251,
+    PausedTitle = 252,
+    Resume = 253,
+    PlayAgain = 254,
+    ToTheHome = 255,
+    ScoreCaption = 256,
+    BestCaption = 257,
+    GameOverTitle = 258,
+    DoubleCoinsTitle = 259,
+    DoubleCoinsQuestion = 260,
+    MissedBonusTitle = 261,
+    MissedBonus = 262,
+    NoThanks = 263,
+    NewBest = 264,
+
 
     // The shop and its dialogs.
     ShopTitle = 270,

@@ -28,5 +28,10 @@ sealed partial class ScreenFlowController
         Time.Scale = 1;
         Constants.moguNotifikacije = true;
         Greet();
+
+        // Back from a mini-game, to the list that it was started from.
+        if (!Constants.izMiniIgrica) return;
+        Constants.izMiniIgrica = false;
+        TurnOnMiniGames();
     }
 }

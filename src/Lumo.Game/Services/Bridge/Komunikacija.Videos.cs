@@ -61,9 +61,15 @@ sealed partial class Komunikacija
             case VideoType.DressUp when Game.Home?.DressUpRoom is { Running: true } wardrobe: wardrobe.OdgledaoVideoZaDressUp(); break;
             case VideoType.BestLook when Game.Home?.BestLookRewardDialog is { Running: true } bestLook: bestLook.WatchedVideoForBestLookReward(); break;
             case VideoType.SpinAgain when Game.Home?.SpinTheWheel is { Running: true } wheel: wheel.ResetStateWhenWatchingVideoAgain(); break;
+            case VideoType.MiniGames: MiniGameOfTheScene()?.VideoWatched(); break;
+            case VideoType.TooTired when Game.Home?.ToTiredDialog is { Running: true } tired: tired.WatchedVideoToTired(); break;
             case VideoType.LevelUp when Game.Home?.LevelUpScreen is { Running: true } levelUp: levelUp.WatchedVideoForLevelUp(); break;
         }
     }
+
+    /// <summary>The game of the loaded mini-game scene, which a video for mini-games pays; none once the player has left it.</summary>
+    IWatchesVideos? MiniGameOfTheScene() =>
+        Game.Scenes.Current?.Tree().Where(node => node.Active).SelectMany(node => node.Components).OfType<IWatchesVideos>().FirstOrDefault();
 
     /// <summary>The wheel's camera is a toggle, so a wheel that is open already is left as it is.</summary>
     void OpenTheWheel(MainSceneManager? home)
