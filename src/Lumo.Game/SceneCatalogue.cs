@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>The scenes' build indices.</summary>
 static class SceneIndex
 {
-    public const int Entry = 0, InBetween = 1, Intro = 2, Home = 3, Restore = 9, Tutorial = 12;
+    public const int Entry = 0, InBetween = 1, Intro = 2, Home = 3, StackJump = 6, Restore = 9, Tutorial = 12;
 }
 
 /// <summary>Which view builds which scene.</summary>
@@ -18,5 +18,6 @@ static class SceneCatalogue
         scenes.Register(SceneIndex.Home, () => (game.Home = new(game)).Node);
         scenes.Register(SceneIndex.Restore, () => LoadingViews.RestoreScene(game.Screen));
         scenes.Register(SceneIndex.Tutorial, () => new TutorialScene(game).Node);
+        scenes.Register(SceneIndex.StackJump, () => StackJumpViews.Build(game));
     }
 }

@@ -80,14 +80,17 @@ public sealed class Body2D(BodyKind kind) : Component
         var fixture = Round ? body.CreateCircle(size.X / 2, Density) : body.CreateRectangle(size.X, size.Y, Density, default);
         (fixture.Friction, fixture.Restitution, fixture.IsSensor) = (Friction, Bounciness, Sensor);
         (body.FixedRotation, body.Tag) = (Upright, this);
+        var news = space;
+
+        // The solver tells of touches in the middle of its step, when no body may change; they are passed on after it.
         body.OnCollision += (_, other, _) =>
         {
-            if (other.Body.Tag is Body2D touched) Touched?.Invoke(touched);
+            if (other.Body.Tag is Body2D touched) news.Tell(() => Touched?.Invoke(touched));
             return true;
         };
         body.OnSeparation += (_, other, _) =>
         {
-            if (other.Body.Tag is Body2D parted) Parted?.Invoke(parted);
+            if (other.Body.Tag is Body2D parted) news.Tell(() => Parted?.Invoke(parted));
         };
         space.Join(this);
     }

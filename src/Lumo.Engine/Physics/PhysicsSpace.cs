@@ -11,6 +11,7 @@ namespace Lumo.Engine;
 public sealed class PhysicsSpace(Vector2 gravity, float unitsPerMetre = 100) : Component
 {
     readonly List<Body2D> bodies = [];
+    readonly Queue<Action> news = [];
 
     internal Aether.Dynamics.World Solver { get; } = new(ToSolver(gravity / unitsPerMetre));
 
@@ -26,12 +27,18 @@ public sealed class PhysicsSpace(Vector2 gravity, float unitsPerMetre = 100) : C
 
     internal void Leave(Body2D body) => bodies.Remove(body);
 
+    /// <summary>Passes on a touch once the step is over.</summary>
+    internal void Tell(Action touch) => news.Enqueue(touch);
+
     /// <summary>Bodies that the game moves are taken where their nodes are, the solver runs, and those that it moves are put there.</summary>
     protected override void PhysicsStep()
     {
         foreach (var body in bodies) body.BeforeStep();
         Solver.Step(GameTime.PhysicsSeconds);
         foreach (var body in bodies) body.AfterStep();
+
+        // What hears of a touch may add, change or remove bodies, so it hears after the solver has finished.
+        while (news.TryDequeue(out var touch)) touch();
     }
 
     internal static Aether.Common.Vector2 ToSolver(Vector2 v) => new(v.X, v.Y);

@@ -232,6 +232,7 @@ enum InterfaceText
     MissedBonus = 262,
     NoThanks = 263,
     NewBest = 264,
+    TapToJump = 265,
 
 
     // The shop and its dialogs.

@@ -24,11 +24,11 @@ static class EndScreenViews
 
     public static Node Build(Screen screen, out EndScreenParts parts)
     {
-        var coins = Kit.Title("", 96, 420, Palette.Gold.Darker(0.6f)).Named("brojKoina");
+        var coins = Kit.Title("", 96, 260, Palette.Gold.Darker(0.6f)).Named("brojKoina");
         var score = Kit.Title("", 70, 300, Palette.Blue.Darker(0.6f)).Named("score");
         var best = Kit.Title("", 70, 300, Palette.Violet.Darker(0.6f)).Named("highScore");
         var newBest = new Node("NewBest", Kit.Picture(Plates.Glossy(new(300, 80), Palette.Pink, 40)),
-            Kit.Title(InterfaceText.NewBest, 40, 280, Palette.Pink.Darker(0.7f)).At(0, 4)).At(0, 110).Turned(roll: 6).Playing(Motions.Pulse);
+            Kit.Title(InterfaceText.NewBest, 40, 280, Palette.Pink.Darker(0.7f)).At(0, 4)).At(110, 150).Turned(roll: 8).Playing(Motions.Pulse);
         var panel = Kit.Panel(Width, PanelHeight,
             Kit.Ribbon(InterfaceText.GameOverTitle).At(0, PanelHeight / 2 - 6),
             Kit.Picture("pet/cheering", 330).At(0, 250),

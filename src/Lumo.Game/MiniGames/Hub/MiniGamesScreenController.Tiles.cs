@@ -65,9 +65,11 @@ sealed partial class MiniGamesScreenController
         }
     }
 
+    /// <summary>Opens the app when it is installed, and its page in a store when it is not.</summary>
     void OpenExternalGame(string package)
     {
-        Komunikacija.OpenExtern(package);
+        if (Game.CheckExternalApps.IsAppInstalled(package)) Komunikacija.OpenExtern(package);
+        else Komunikacija.OpenStorePage(package);
         Komunikacija.LogujBelezDogadjaj("more_games_click");
     }
 

@@ -1,0 +1,29 @@
+namespace Lumo.Game;
+
+/// <summary>What the stack-jump controller works with, as the view builds it.</summary>
+sealed record StackJumpParts(
+    StackJumpModelAnimator animatorModela, Node Container, Camera GlavnaKamera, Camera HudCamera, Body2D character, float playerJumpHeight,
+    Label coinsScoreText, Label ScoreTXT, Node pausaObjekat, Node krajIgreObjekat, Node doubleCoinsObjekat, Node secondOffer,
+    Node TutorijalObjekat, Node grupa1Poz, Node grupa2Poz, Node effects, Animator shaking,
+    SoundSource KlikZvuk, SoundSource gameOverZuvk, SoundSource pinPointZvuk, SoundSource jumpZvuk, SoundSource jumpRotateZvuk,
+    SoundSource doskokZvuk)
+{
+    const float PerfectSeconds = 0.7f;
+
+    /// <summary>A burst of stars on the top of a block that was landed on perfectly.</summary>
+    public void ShowPerfect(Node block)
+    {
+        var top = new Vector2(block.X, block.Y + StackJumpViews.BlockHeight / 2);
+        effects.Add(Kit.Picture("minigames/stack-jump/perfect", 480, 240).At(top.X / Screen.Unit, top.Y / Screen.Unit + 60)
+            .With(new UnistiUgasiObjekatNaVreme(PerfectSeconds, true)).Playing(Motions.PopIn));
+    }
+
+    /// <summary>The coins of a landing rise over the cat's head.</summary>
+    public void PopCoins(int coins)
+    {
+        var cat = character.Node;
+        effects.Add(StackJumpViews.Rising("+" + Words.Of(coins), new(cat.X + 0.7f, cat.Y + StackJumpViews.CatHeight / 2 + 0.2f)));
+    }
+
+    public void Shake() => shaking.Fire(StackJumpViews.ShakeTrigger);
+}
