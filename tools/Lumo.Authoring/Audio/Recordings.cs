@@ -12,5 +12,6 @@ static class Recordings
         SleepyMusic.Recording, BoredMusic.Recording, FilthyMusic.Recording,
         .. SwingMusic.All, .. HappyMusic.All, .. Outdoors.All,
         .. TapTheColourMusic.All, .. TapTheColourSounds.All,
+        StackJumpMusic.Recording, .. StackJumpSounds.All,
     ];
 }
