@@ -17,15 +17,17 @@ static class MiniGameViews
             Kit.Picture(Plates.Glossy(new(140), Palette.Blue, 70)), on.At(0, 6), off.At(0, 6));
         soundButton = sound.Attach(new MiniGamesSoundButton(on, off));
         Node[] small = howTo ? [sound, Kit.RoundButton(PauseScreen.HowToButton, "icons/question", Palette.Gold, 140)] : [sound];
-        return Kit.Dialog(screen, InterfaceText.PausedTitle, close: null,
-                Kit.Button(PauseScreen.ResumeButton, InterfaceText.Resume, Palette.Green, 560, 160, "icons/play"),
-                Kit.Row(30,
-                    Kit.Button(PauseScreen.RestartButton, InterfaceText.PlayAgain, Palette.Blue, 380, 130, "icons/restart"),
-                    Kit.Button(PauseScreen.ExitButton, InterfaceText.ToTheHome, Palette.Coral, 300, 130, "icons/home")),
-                Kit.Row(30, small),
-                Kit.Row(24, MiniGameFrame.Siblings.Select(app => Kit.Pressable(MiniGameFrame.PromotionOf(app), 130, 130,
-                    Kit.Picture($"apps/{app.ToString().ToLowerInvariant()}", 130)))).Named("Siblings"))
-            .Named(PauseName).Hidden();
+        var dialog = Kit.Dialog(screen, InterfaceText.PausedTitle, close: null,
+            Kit.Button(PauseScreen.ResumeButton, InterfaceText.Resume, Palette.Green, 560, 160, "icons/play"),
+            Kit.Row(30,
+                Kit.Button(PauseScreen.RestartButton, InterfaceText.PlayAgain, Palette.Blue, 380, 130, "icons/restart"),
+                Kit.Button(PauseScreen.ExitButton, InterfaceText.ToTheHome, Palette.Coral, 300, 130, "icons/home")),
+            Kit.Row(30, small));
+
+        // Below the panel, the maker's games that the player lacks; the screen shows only those.
+        var siblings = Kit.Row(24, MiniGameFrame.Siblings.Select(app => Kit.Pressable(MiniGameFrame.PromotionOf(app), 150, 150,
+            Kit.Picture($"apps/{app.ToString().ToLowerInvariant()}", 150)))).Named("Siblings").At(0, -780).Playing(Motions.PopIn);
+        return new Node(PauseName, dialog, siblings).Hidden();
     }
 
     /// <summary>The first offer: double the coins for a video.</summary>
