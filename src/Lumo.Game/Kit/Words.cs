@@ -9,6 +9,8 @@ readonly record struct Words(TextEntry? Entry, string Fixed)
 
     public static implicit operator Words(InterfaceText text) => new(text, "");
 
+    public static implicit operator Words(MiniGameText text) => new(text, "");
+
     public static implicit operator Words(string text) => new(null, text);
 
     /// <summary>A number as the game shows it, whatever the system's culture.</summary>

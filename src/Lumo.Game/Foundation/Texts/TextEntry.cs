@@ -7,6 +7,8 @@ readonly record struct TextEntry(string Group, int Number)
         Missions = "Lokalizacija/Misije/", Notifications = "Lokalizacija/Notifikacije/";
 
     public static implicit operator TextEntry(InterfaceText text) => new(Interface, (int)text);
+
+    public static implicit operator TextEntry(MiniGameText text) => new(MiniGames, (int)text);
 }
 
 /// <summary>An entry's text, and the scale at which its translator wants it shown.</summary>

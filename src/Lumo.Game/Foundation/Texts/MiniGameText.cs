@@ -1,0 +1,19 @@
+namespace Lumo.Game;
+
+/// <summary>
+/// The entries of "Lokalizacija/MiniIgrice": the texts of the mini-games' own scenes, twenty for each game. Each has the position and
+/// the name of its element there; a test sees to that.
+/// </summary>
+enum MiniGameText
+{
+    // Tap the colour: 0 to 19.
+    HowToTapTheColour = 0,
+
+    // Watch out: 20 to 39.
+
+    // Tower: 40 to 59.
+
+    // The monkeys game: 60 to 79.
+
+    // Tic-tac-toe: 80 to 99.
+}
