@@ -13,5 +13,6 @@ static class Recordings
         .. SwingMusic.All, .. HappyMusic.All, .. Outdoors.All,
         .. TapTheColourMusic.All, .. TapTheColourSounds.All,
         StackJumpMusic.Recording, .. StackJumpSounds.All,
+        .. TicTacToeSounds.All, TicTacToeMusic.Recording,
     ];
 }
