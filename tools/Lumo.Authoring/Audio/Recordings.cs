@@ -14,5 +14,6 @@ static class Recordings
         .. TapTheColourMusic.All, .. TapTheColourSounds.All,
         StackJumpMusic.Recording, .. StackJumpSounds.All,
         .. TicTacToeSounds.All, TicTacToeMusic.Recording,
+        MonkeysMusic.Recording, .. MonkeysSounds.All,
     ];
 }
