@@ -3,7 +3,8 @@ namespace Lumo.Game;
 /// <summary>The scenes' build indices.</summary>
 static class SceneIndex
 {
-    public const int Entry = 0, InBetween = 1, Intro = 2, Home = 3, StackJump = 6, Restore = 9, Tutorial = 12;
+    public const int Entry = 0, InBetween = 1, Intro = 2, Home = 3, StackJump = 6, TapTheColour = 7, WatchOut = 8, Restore = 9, TicTacToe = 10,
+        Monkeys = 11, Tutorial = 12, Tower = 13;
 }
 
 /// <summary>Which view builds which scene.</summary>
