@@ -60,6 +60,7 @@ sealed partial class KontrolaBlokova
         grounded = true;
         parts.animatorModela.State = StackJumpState.Standing;
         parts.animatorModela.Land();
+        parts.Dust();
         if (specijalBlokova && ++brojacSkokova >= preskociNaredneSkokove)
         {
             brojacSkokova = 0;

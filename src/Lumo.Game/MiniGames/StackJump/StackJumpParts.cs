@@ -18,6 +18,21 @@ sealed record StackJumpParts(
             .With(new UnistiUgasiObjekatNaVreme(PerfectSeconds, true)).Playing(Motions.PopIn));
     }
 
+    /// <summary>A puff at the cat's feet as it lands.</summary>
+    public void Dust()
+    {
+        var cat = character.Node;
+        float feet = cat.Y - StackJumpViews.CatHeight / 2;
+        effects.Add(Kit.Picture("minigames/stack-jump/dust", 360, 120).At(cat.X / Screen.Unit, feet / Screen.Unit + 50)
+            .With(new UnistiUgasiObjekatNaVreme(DustSeconds, true)).Playing(Puff));
+    }
+
+    const float DustSeconds = 0.45f;
+
+    static readonly Clip Puff = new Clip("puff", DustSeconds)
+        .Keys(Motion.Scale, (0, -0.5f), (DustSeconds, 0.15f, Ease.Out))
+        .Keys(Motion.Opacity, (0, 0), (0.2f, 0), (DustSeconds, -1));
+
     /// <summary>The coins of a landing rise over the cat's head.</summary>
     public void PopCoins(int coins)
     {
