@@ -29,9 +29,10 @@ sealed partial class ScreenFlowController
         Constants.moguNotifikacije = true;
         Greet();
 
-        // Back from a mini-game, to the list that it was started from.
+        // Back from a mini-game, to the list that it was started from, or to where an advert followed there leads.
         if (!Constants.izMiniIgrica) return;
         Constants.izMiniIgrica = false;
-        TurnOnMiniGames();
+        if (Komunikacija.TakeVisitAtHome() is { } feature) After(0, () => home.Visit(feature));
+        else TurnOnMiniGames();
     }
 }

@@ -90,7 +90,27 @@ sealed partial class Komunikacija
             if (panel is { Active: true }) panel.Get<native_ad_calculations>().SkloniNativeAD();
         }
 
-        After(PanelGone, () => Game.Home?.Visit(feature));
+        if (Game.Home is { } home)
+        {
+            After(PanelGone, () => home.Visit(feature));
+            return;
+        }
+
+        // An advert followed in a mini-game leads home first, and there to the feature.
+        if (Game.Scenes.Current?.Tree().FirstOrDefault(node => node.Find<LoaderMiniIgre>() is not null) is not { } loader) return;
+        visitAtHome = feature;
+        loader.Show();
+    }
+
+    /// <summary>A feature that an advert followed in a mini-game leads to, once the home is there.</summary>
+    GameFeature? visitAtHome;
+
+    /// <summary>The feature that the home is to visit as it opens, if any; it is asked once.</summary>
+    public GameFeature? TakeVisitAtHome()
+    {
+        var feature = visitAtHome;
+        visitAtHome = null;
+        return feature;
     }
 
     /// <summary>Handles what the native part says of its adverts, and says whether that was such a callback.</summary>
