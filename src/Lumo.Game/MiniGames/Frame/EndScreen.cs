@@ -9,7 +9,7 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
 {
     public const string Name = KontrolaPozadinskogZvuka.EndScreenName;
     public const string LeaderboardButton = "LeaderboardDugme", RestartButton = "RestartDugme", Quit = "QuitDugme", Menu = "ReturnToMenuButton";
-    public const string CloseAdvert = "SkloniNativeAdDugme";
+    public const string CloseAdvert = "SkloniNativeAdDugme", AdvertMark = "adChoiceButton";
 
     /// <summary>The game's leaderboard, if it has one.</summary>
     protected abstract Leaderboard? KojaIgrica { get; }
@@ -82,6 +82,9 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
                 Click();
                 GoHome();
                 break;
+            case AdvertMark:
+                Game.Platform.Apps.OpenAddress(Constants.adAdChoiceUrlInterstitial);
+                break;
             case CloseAdvert:
                 Trace("SkloniNativeAdStarJump");
                 parts.ShowCard(null);
@@ -109,6 +112,7 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
         parts.score.Text = Words.Of(score);
         parts.highScore.Text = Words.Of(best);
         parts.newBest.Shown = beaten;
+        parts.cat.Art = beaten ? "pet/cheering" : "pet/waving";
         return best;
     }
 
@@ -125,6 +129,7 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
             var icon = adverts.ReturnIconTexture();
             Trace(icon is null ? "Icon Texture is NULL!" : "Icon Texture is not NULL!");
             parts.ikonica.Art = (icon ?? adverts.RetunTextures2D())?.Art;
+            parts.adChoiceButton.Shown = Constants.adAdChoiceUrlInterstitial != "";
             parts.ShowCard(parts.nativeAdCeo);
             return;
         }

@@ -2,7 +2,7 @@ namespace Lumo.Game;
 
 /// <summary>What the end screen fills in, and the cards that may stand below its panel.</summary>
 sealed record EndScreenParts(
-    Node panel, Label brojKoina, Label score, Label highScore, Node newBest,
+    Node panel, Picture cat, Label brojKoina, Label score, Label highScore, Node newBest,
     Node nativeAdCeo, Label advertTitle, Label callToAction, Label advertDescription, Picture ikonica, Node actionButton, Node adChoiceButton,
     Node[] games)
 {
@@ -31,7 +31,7 @@ static class EndScreenViews
             Kit.Title(InterfaceText.NewBest, 40, 280, Palette.Pink.Darker(0.7f)).At(0, 4)).At(110, 150).Turned(roll: 8).Playing(Motions.Pulse);
         var panel = Kit.Panel(Width, PanelHeight,
             Kit.Ribbon(InterfaceText.GameOverTitle).At(0, PanelHeight / 2 - 6),
-            Kit.Picture("pet/cheering", 330).At(0, 250),
+            Kit.Picture("pet/cheering", 330).Named("Cat").At(0, 250),
             Kit.Row(16, Kit.Picture("icons/coin", 110), coins).At(0, 20),
             Figure(InterfaceText.ScoreCaption, "icons/star", score).At(-205, -180),
             Figure(InterfaceText.BestCaption, "icons/trophy", best).At(205, -180).Add(newBest.Hidden()),
@@ -43,7 +43,7 @@ static class EndScreenViews
         Node[] games = [.. MiniGameFrame.Siblings.Select(PromotionCard)];
         float zoom = Math.Min(1, Math.Min(screen.Width - 40, screen.DialogScaleFix) / Width);
         var node = new Node(EndScreen.Name, Kit.Shade(screen), new Node("Frame", [panel, advert, .. games]).Scaled(zoom)).Hidden();
-        parts = new(panel, coins.Get<Label>(), score.Get<Label>(), best.Get<Label>(), newBest, advert, title, action, description,
+        parts = new(panel, panel.Part("Cat").Get<Picture>(), coins.Get<Label>(), score.Get<Label>(), best.Get<Label>(), newBest, advert, title, action, description,
             icon, actionButton, mark, games);
         return node;
     }
@@ -62,14 +62,14 @@ static class EndScreenViews
             Kit.Label("", 50, Width - 330, 70, Alignment.Left).Named("titleTXT").At(150, 100),
             Kit.Label("", 38, Width - 330, 100, Alignment.Left).Named("descriptionTXT").At(150, 10),
             Kit.Button("actionButton", "", Palette.Green, 400, 110).At(150, -95),
-            Kit.RoundButton("adChoiceButton", "icons/alert", Palette.Grey, 70).At(Width / 2 - 120, CardHeight / 2 - 10),
+            Kit.RoundButton(EndScreen.AdvertMark, "icons/alert", Palette.Grey, 70).At(Width / 2 - 120, CardHeight / 2 - 10),
             Kit.RoundButton(EndScreen.CloseAdvert, "icons/close", Palette.Coral, 90).At(Width / 2 - 30, CardHeight / 2 - 20));
         title = card.Part("titleTXT").Get<Label>();
         description = card.Part("descriptionTXT").Get<Label>();
         actionButton = card.Part("actionButton");
         action = actionButton.Part("Text").Get<Label>();
         icon = picture.Get<Picture>();
-        mark = card.Part("adChoiceButton");
+        mark = card.Part(EndScreen.AdvertMark);
         return card.Named("nativeAdCeo").At(0, CardY).Hidden();
     }
 

@@ -8,7 +8,10 @@ static class MiniGamesViews
     /// <summary>What each tile's touch object is called, followed by its row.</summary>
     public const string TilePrefix = "MiniGamesButton";
 
-    const float TopBarY = Screen.Top - 86, SignY = Screen.Top - 270, ListTop = Screen.Top - 390, Gap = 28, TileRatio = 1.22f;
+    const float TopBarY = Screen.Top - 86, SignY = Screen.Top - 270, ListTop = Screen.Top - 390, Gap = 28;
+
+    /// <summary>A tile's margins, and the heights of its name and its button, from the top of its picture down.</summary>
+    const float Margin = 22, NameHeight = 70, ButtonHeight = 112, Spacing = 14;
 
     /// <summary>The colours that the tiles take in turn.</summary>
     static readonly Colour[] TileColours = [Palette.Blue, Palette.Pink, Palette.Green, Palette.Violet, Palette.Gold, Palette.Coral];
@@ -16,7 +19,7 @@ static class MiniGamesViews
     public static Node Build(HomeScene home, AllGamesSettings[] rows, out MiniGameField[] fields, out Label coinsText, out Label diamondsText, out ScrollView scroll)
     {
         var screen = home.Screen;
-        float width = Math.Min((screen.Width - 3 * Gap) / 2, 600), height = width * TileRatio;
+        float width = Math.Min((screen.Width - 3 * Gap) / 2, 600), height = PictureHeight(width) + 2 * Margin + NameHeight + ButtonHeight + 2 * Spacing;
         fields = new MiniGameField[rows.Length];
         var tiles = new Node[rows.Length];
         for (int i = 0; i < rows.Length; i++) tiles[i] = Tile(rows[i], TileColours[i % TileColours.Length], width, height, out fields[i]);
@@ -25,7 +28,7 @@ static class MiniGamesViews
         var list = Kit.Grid(2, Gap, tiles).Named("contentContainer");
         float edge = Math.Min(screen.Right - 24, 560);
         return new Node("MiniGamesScreen",
-            Kit.Picture("minigames/hub/backdrop", screen.Width, Screen.Height).With(new PickArea { Invites = false }),
+            Kit.Picture("minigames/hub/backdrop", 1536, Screen.Height).With(new PickArea { Invites = false }),
             Kit.Scroll(screen.Width, listHeight, list).Named("scroll").At(0, (ListTop + Screen.Bottom) / 2).Giving(out scroll),
             Kit.Ribbon(InterfaceText.MiniGamesTitle).At(0, SignY),
             BalanceView.Button(CoinsBalance, Currency.Coins, 320, out coinsText).At(160 - edge, TopBarY),
@@ -36,18 +39,19 @@ static class MiniGamesViews
     /// <summary>A tile: the game's picture on a glossy card, its name, and the button that fits the row below.</summary>
     static Node Tile(AllGamesSettings row, Colour colour, float width, float height, out MiniGameField field)
     {
-        float pictureWidth = width - 44, pictureHeight = pictureWidth * 0.75f, pictureY = height / 2 - 22 - pictureHeight / 2;
-        float nameY = pictureY - pictureHeight / 2 - 62, buttonY = -height / 2 + 88, buttonWidth = width * 0.7f;
+        float pictureWidth = width - 2 * Margin, pictureHeight = PictureHeight(width), pictureY = height / 2 - Margin - pictureHeight / 2;
+        float nameY = pictureY - pictureHeight / 2 - Spacing - NameHeight / 2, buttonY = -height / 2 + Margin + ButtonHeight / 2;
+        float buttonWidth = width * 0.72f;
         var picture = new Node("icon").Sized(pictureWidth, pictureHeight).At(0, pictureY).With(new Picture(null));
         var name = Kit.Title("", 54, width - 40, colour.Darker(0.75f)).Named("gameNameTXT").At(0, nameY);
-        var install = Kit.Button("buttonInstall", "", Palette.Gold, buttonWidth, 120).At(0, buttonY);
+        var install = Kit.Button("buttonInstall", "", Palette.Gold, buttonWidth, ButtonHeight).At(0, buttonY);
         var holder = Kit.Pressable(TilePrefix, width, height,
             Kit.Picture(Plates.Glossy(new(width, height), colour, 64)),
             Kit.Picture(Plates.Well(new(pictureWidth + 12, pictureHeight + 12), Palette.Cream, 40)).At(0, pictureY),
             picture,
             name,
-            Kit.Button("buttonPlay", InterfaceText.PlayGame, Palette.Green, buttonWidth, 120, "icons/play").At(0, buttonY),
-            Kit.Button("buttonDownload", InterfaceText.GetApp, Palette.Blue, buttonWidth, 120, "icons/download").At(0, buttonY).Hidden(),
+            Kit.Button("buttonPlay", InterfaceText.PlayGame, Palette.Green, buttonWidth, ButtonHeight, "icons/play").At(0, buttonY),
+            Kit.Button("buttonDownload", InterfaceText.GetApp, Palette.Blue, buttonWidth, ButtonHeight, "icons/download").At(0, buttonY).Hidden(),
             install.Hidden(),
             Kit.Picture("icons/alert", 64).Named("adChoice").At(width / 2 - 52, height / 2 - 52).Hidden(),
             AdvertMark().At(-width / 2 + 64, height / 2 - 48).Hidden());
@@ -56,6 +60,9 @@ static class MiniGamesViews
             install.Part("Text").Get<Label>())));
         return holder;
     }
+
+    /// <summary>The pictures of the tiles are 4:3, as wide as the tile less its margins.</summary>
+    static float PictureHeight(float width) => (width - 2 * Margin) * 0.75f;
 
     /// <summary>The tag that says that a tile is an advert.</summary>
     static Node AdvertMark() => new Node("adChoice2",

@@ -6,8 +6,9 @@ sealed partial class KontrolaBlokova
     const int OrdinaryChance = 70, FromLeftChance = 50;
     const float FirstBlockY = StackJumpViews.GroundTop + StackJumpViews.BlockHeight / 2, PerfectGap = 0.07f, LandingTolerance = 0.2f;
 
-    /// <summary>The block that slides now, if any.</summary>
-    KretanjeBlokova? MovingBlock => parts.Container.Children.Count == 0 ? null : parts.Container.Children[^1].Get<KretanjeBlokova>();
+    /// <summary>The lowest block that still slides, which is the next to land on: in a burst, others come above it.</summary>
+    KretanjeBlokova? SlidingBlock => parts.Container.Children.FirstOrDefault(block => block.Get<Body2D>().Kind == BodyKind.Driven)
+        ?.Get<KretanjeBlokova>();
 
     /// <summary>Blocks slide in at these speeds, faster as the stack grows; during a burst, all at the same.</summary>
     (Between Speed, float Down) ReturnSpeed(int blocks) => specijalBlokova ? (3, 4) : blocks switch
@@ -44,7 +45,7 @@ sealed partial class KontrolaBlokova
         if (feet >= top - LandingTolerance)
         {
             block.StopMoving();
-            KarakterNaZemlji();
+            KarakterNaZemlji(block.Node);
         }
         else
         {
@@ -55,7 +56,7 @@ sealed partial class KontrolaBlokova
     /// <summary>A block went by under the cat and out of the view without being landed on.</summary>
     public void Missed() => GameOverStackJump(fromLeft: false, fell: true);
 
-    void KarakterNaZemlji()
+    void KarakterNaZemlji(Node landed)
     {
         grounded = true;
         parts.animatorModela.State = StackJumpState.Standing;
@@ -67,7 +68,7 @@ sealed partial class KontrolaBlokova
             specijalBlokova = false;
         }
 
-        PayTheLanding();
+        PayTheLanding(landed);
         if (!gameOverStackJump && !specijalBlokova)
         {
             if (Random.Percent(OrdinaryChance))
@@ -87,14 +88,16 @@ sealed partial class KontrolaBlokova
 
     Routine? burst;
 
-    void PayTheLanding()
+    /// <summary>A landing pays a coin, or three when the block stopped almost exactly above the one below it.</summary>
+    void PayTheLanding(Node landed)
     {
         var blocks = parts.Container.Children;
+        int below = blocks.Index().First(block => block.Item == landed).Index - 1;
         int won = 1;
-        if (blocks.Count > 1 && !pauseGameStackJump && !gameOverStackJump && MathF.Abs(blocks[^1].X - blocks[^2].X) < PerfectGap)
+        if (below >= 0 && !pauseGameStackJump && !gameOverStackJump && MathF.Abs(landed.X - blocks[below].X) < PerfectGap)
         {
             won = PerfectCoins;
-            parts.ShowPerfect(blocks[^1]);
+            parts.ShowPerfect(landed);
             parts.pinPointZvuk.Play();
         }
 

@@ -23,6 +23,9 @@ sealed partial class KontrolaBlokova(StackJumpParts parts, MiniGameFrame frame) 
 
     readonly Tap tap = new();
 
+    /// <summary>A release counts only after a press that the game saw.</summary>
+    bool sawPress;
+
     /// <summary>The cat stands, and may jump.</summary>
     public bool grounded { get; private set; } = true;
 
@@ -104,19 +107,21 @@ sealed partial class KontrolaBlokova(StackJumpParts parts, MiniGameFrame frame) 
         }
         else if (Input.Pressed)
         {
+            sawPress = true;
             tap.Press(parts.HudCamera, Input.Pointer, pressedLook: true);
             if (!tap.Name.Contains(StackJumpViews.ButtonMark, StringComparison.Ordinal)
                 && !pauseGameStackJump && !gameOverStackJump && counter > 0 && grounded) Jump();
         }
-        else if (Input.Released)
+        else if (Input.Released && sawPress)
         {
+            sawPress = false;
             string pressed = tap.Name;
             bool same = tap.Release(parts.HudCamera, Input.Pointer);
             if (!pressed.Contains(StackJumpViews.ButtonMark, StringComparison.Ordinal))
             {
                 if (tutorijal) EndTutorial();
             }
-            else if (same && pressed == StackJumpViews.PauseButton)
+            else if (same && pressed == StackJumpViews.PauseButton && !pauseGameStackJump && !gameOverStackJump)
             {
                 parts.KlikZvuk.Play();
                 PaliGasiPauzu(true);
@@ -135,7 +140,7 @@ sealed partial class KontrolaBlokova(StackJumpParts parts, MiniGameFrame frame) 
     {
         grounded = false;
         parts.character.Push(new(0, parts.playerJumpHeight));
-        if (MovingBlock is { } block) block.SetSpeed(speedDown);
+        if (SlidingBlock is { } block) block.SetSpeed(speedDown);
         brojSkokova++;
         parts.animatorModela.State = StackJumpState.Jumping;
         parts.jumpZvuk.Play();
@@ -154,7 +159,7 @@ sealed partial class KontrolaBlokova(StackJumpParts parts, MiniGameFrame frame) 
     /// <summary>The two pictures of the sky leapfrog upwards as the camera climbs, so that the sky never ends.</summary>
     void MoveTheSky()
     {
-        int sector = (int)MathF.Ceiling(parts.GlavnaKamera.Node.LocalPosition.Y / StackJumpViews.SkySector);
+        int sector = (int)MathF.Ceiling((parts.GlavnaKamera.Node.LocalPosition.Y - StackJumpViews.SkyShift) / StackJumpViews.SkySector);
         if (sector <= zadnjaGranica) return;
         zadnjaGranica = sector;
         if (sector < 2) return;

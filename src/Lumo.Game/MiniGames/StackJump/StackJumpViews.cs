@@ -14,6 +14,9 @@ static class StackJumpViews
     /// <summary>The sky's pictures are this tall, and leapfrog each other as the camera climbs past each.</summary>
     public const float SkySector = 15;
 
+    /// <summary>A picture of the sky moves up only once the view has left it wholly below.</summary>
+    public const float SkyShift = SkyBottom + SkySector + Screen.WorldHeight / 2 - SkySector;
+
     const float CatWidth = 0.7f, PictureHeight = 1.5f, CameraStart = 3.6f, CameraLead = 2.4f, Gravity = -25, JumpSpeed = 8.5f;
     const float SkyBottom = -1.5f, SkyWidth = 7.68f, GroundWidth = 7.68f, GroundHeight = 4.5f, LawnAboveBottom = 1.3f;
 
@@ -91,6 +94,8 @@ static class StackJumpViews
             click, sounds["game-over"], sounds["perfect"], sounds["jump"], sounds["spin"], sounds["land"]);
         var controller = new KontrolaBlokova(parts, frame);
         pause.Attach(new PauseScriptStackJump(frame, controller));
+        pause.Attach(new KontrolaPozadinskogZvuka(music));
+        end.Attach(new KontrolaPozadinskogZvuka(music));
         offer.Attach(new DoubleCoinsScriptStackJump(frame, reminder, end));
         reminder.Attach(new DoubleCoins2StackJump(frame, end, bonus, controller));
         end.Attach(new KrajIgriceStackJump(frame, endParts, controller));
