@@ -70,9 +70,13 @@ sealed partial class Komunikacija
     /// <summary>The event of a watched video for mini-games, by the scene of the game that it paid.</summary>
     static readonly Dictionary<int, string> MiniGameDoneEvents = new()
     {
-        [4] = "rw_mini_games_zestora_done", [5] = "rw_mini_games_drawlines_done", [SceneIndex.StackJump] = "rw_mini_games_starjump_done",
-        [SceneIndex.TapTheColour] = "rw_mini_games_colorswitch_done", [SceneIndex.WatchOut] = "rw_mini_games_clashofpets_done",
-        [SceneIndex.Monkeys] = "rw_mini_games_catchthecake_done", [SceneIndex.Tower] = "rw_mini_games_tower_done",
+        [4] = "rw_mini_games_zestora_done",
+        [5] = "rw_mini_games_drawlines_done",
+        [SceneIndex.StackJump] = "rw_mini_games_starjump_done",
+        [SceneIndex.TapTheColour] = "rw_mini_games_colorswitch_done",
+        [SceneIndex.WatchOut] = "rw_mini_games_clashofpets_done",
+        [SceneIndex.Monkeys] = "rw_mini_games_catchthecake_done",
+        [SceneIndex.Tower] = "rw_mini_games_tower_done",
     };
 
     /// <summary>The game of the loaded mini-game scene, which a video for mini-games pays; none once the player has left it.</summary>
