@@ -103,11 +103,31 @@ public sealed class StackJumpTests
 
         play.Tap(DoubleCoinsOffer.Yes).Until(() => play.Sees(HouseVideoView.Name));
         if (watched) play.Until(() => !play.Sees(HouseVideoView.Name)).Wait(0.5).Game.Receive(NativeCallback.VideoWatched, "again");
-        else play.Wait(1).Tap("SkipVideoButton").Wait(1).Tap(DoubleCoinsOffer.No).Wait(0.5).Tap(DoubleCoinsOffer.No);
+        else
+        {
+            // The first game since the launch: the play counter is even, so No leads to the reminder of the bonus.
+            play.Wait(1).Tap("SkipVideoButton").Wait(1).Tap(DoubleCoinsOffer.No).Wait(0.5);
+            Assert.True(play.Sees(MiniGameViews.SecondOfferName) && play.Reads("+ " + 2 * coins));
+            play.Tap(DoubleCoinsOffer.No);
+        }
+
         play.Wait(0.5);
+        Assert.Equal(watched, play.Events.Contains("rw_mini_games_starjump_done"));
 
         int paid = watched ? 2 * coins : coins;
         Assert.True(play.Sees(EndScreen.Name) && play.Reads("+ " + paid));
         Assert.Equal(100 + paid, play.PrefsStore.GetInt(PrefKey.Coins));
+    }
+
+    [Fact]
+    public void After_an_odd_number_of_games_declining_the_offer_goes_straight_to_the_end_screen()
+    {
+        using var play = Play.AtHome().StartMiniGame(Row, SceneIndex.StackJump);
+        play.Constants.brojacPartijaMiniGames = 1;
+        play.TapTheWorld();
+        Stack(play, 6);
+        play.Until(() => play.Sees(MiniGameViews.FirstOfferName)).Wait(0.5).Tap(DoubleCoinsOffer.No).Wait(0.2);
+        Assert.True(play.Sees(EndScreen.Name) && !play.Sees(MiniGameViews.SecondOfferName));
+        Assert.Equal(2, play.Constants.brojacPartijaMiniGames);
     }
 }
