@@ -169,8 +169,14 @@ static class TapTheColourViews
     public static Node Splash() => new Node("Splash").At(0, 0).With(
         new Emitter("effects/sparkle")
         {
-            Burst = 36, Area = new(900, 1100), Speed = (60, 260), Direction = (30, 150), Life = (0.5f, 1.1f), Size = (40, 90),
-            Spin = (-180, 180), Colours = [Palette.Gold, Colour.White, Palette.Cream],
+            Burst = 36,
+            Area = new(900, 1100),
+            Speed = (60, 260),
+            Direction = (30, 150),
+            Life = (0.5f, 1.1f),
+            Size = (40, 90),
+            Spin = (-180, 180),
+            Colours = [Palette.Gold, Colour.White, Palette.Cream],
         },
         new UnistiUgasiObjekatNaVreme(1.3f, true));
 }
