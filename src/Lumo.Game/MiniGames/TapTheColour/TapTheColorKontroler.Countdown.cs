@@ -15,8 +15,6 @@ sealed partial class TapTheColorKontroler
     /// <summary>Added time holds the countdown a moment, so that the bar is seen to grow.</summary>
     const float HoldAfterAdding = 0.2f;
 
-    /// <summary>The loss is seen before the end screen covers it.</summary>
-    const float EndScreenDelay = 0.9f;
 
     /// <summary>Seconds left.</summary>
     public float timer { get; private set; } = MostSeconds;
@@ -88,7 +86,7 @@ sealed partial class TapTheColorKontroler
         parts.kadPogine.Play();
         frame.Music.Stop();
         parts.Lost();
-        After(EndScreenDelay, OfferOrEnd);
+        After(TapTheColourViews.BannerFor.Seconds, OfferOrEnd); // the loss is seen before a screen covers it
     }
 
     void OfferOrEnd()

@@ -48,5 +48,10 @@ sealed record TapTheColourParts(
         effects.Add(TapTheColourViews.Splash());
     }
 
-    public void Lost() => shaking.Fire(TapTheColourViews.ShakeTrigger);
+    /// <summary>The pond shakes, and a banner says that the time is up.</summary>
+    public void Lost()
+    {
+        shaking.Fire(TapTheColourViews.ShakeTrigger);
+        effects.Add(TapTheColourViews.TimeUp());
+    }
 }

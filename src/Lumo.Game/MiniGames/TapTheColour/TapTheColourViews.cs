@@ -31,6 +31,11 @@ static class TapTheColourViews
         .Keys(Motion.Opacity, (0, 0), (0.5f, 0), (0.8f, -1))
         .Keys(Motion.Scale, (0, -0.4f), (0.2f, 0.15f, Ease.OutBack), (0.35f, 0));
 
+    /// <summary>The banner of a loss pops in, and fades as the end screen comes.</summary>
+    public static readonly Clip BannerFor = new Clip("banner", 1.4f)
+        .Keys(Motion.Scale, (0, -1), (0.35f, 0, Ease.OutBack))
+        .Keys(Motion.Opacity, (1.1f, 0), (1.4f, -1));
+
     public static Node Build(LumoGame game)
     {
         var screen = game.Screen;
@@ -164,6 +169,10 @@ static class TapTheColourViews
     public static Node Rising(string text, Vector2 place, Colour outline) =>
         Kit.Title(text, 80, 200, outline.Darker(0.6f)).Named("Popped").At(place.X, place.Y)
             .With(new UnistiUgasiObjekatNaVreme(RiseAndFade.Seconds, true)).Playing(RiseAndFade);
+
+    /// <summary>A banner over the pond as the countdown runs out.</summary>
+    public static Node TimeUp() => Kit.Ribbon(MiniGameText.TimeUp).Named("TimeUp").Scaled(1.3f).At(0, 120)
+        .With(new UnistiUgasiObjekatNaVreme(BannerFor.Seconds, true)).Playing(BannerFor);
 
     /// <summary>Sparkles over the pond when a board is cleared.</summary>
     public static Node Splash() => new Node("Splash").At(0, 0).With(
