@@ -102,7 +102,10 @@ sealed partial class TapTheColorKontroler(TapTheColourParts parts, MiniGameFrame
         else if (Input.Released)
         {
             string pressed = tap.Name;
-            if (tap.Release(CameraFor(pressed), Input.Pointer) && pressed == TapTheColourViews.PauseButton && !krajIgre) ClickOnPauseButton();
+            if (tap.Release(CameraFor(pressed), Input.Pointer) && pressed == TapTheColourViews.PauseButton && !krajIgre && !PauseShown)
+            {
+                ClickOnPauseButton();
+            }
         }
 
         StelujTimer();

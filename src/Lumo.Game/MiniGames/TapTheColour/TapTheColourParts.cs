@@ -30,7 +30,7 @@ sealed record TapTheColourParts(
     public void PopPoints(Node frog, int points)
     {
         var place = frog.Position;
-        effects.Add(TapTheColourViews.Rising("+" + Words.Of(points), new(place.X / Screen.Unit, place.Y / Screen.Unit + 150), Palette.Blue));
+        effects.Add(TapTheColourViews.Rising("+" + Words.Of(points), new(place.X / Screen.Unit, place.Y / Screen.Unit + 190), Palette.Blue));
         scorePop.Fire(TapTheColourViews.PopTrigger);
     }
 
