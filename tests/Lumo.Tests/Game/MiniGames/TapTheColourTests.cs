@@ -24,6 +24,8 @@ public sealed class TapTheColourTests
         {
             int level = game.Tezina;
             var frogs = Board(play);
+            Assert.InRange(level, 1, 8);
+            Assert.True(frogs.Any(frog => frog.Plavo) && frogs.Any(frog => !frog.Plavo), $"board {cleared + 1} came in one colour");
             bool fewer = frogs.Count(frog => frog.Plavo) * 2 < frogs.Length;
             foreach (var frog in frogs.Where(frog => frog.Plavo == fewer))
             {
