@@ -8,6 +8,8 @@ enum MiniGameText
 {
     // Tap the colour: 0 to 19.
     HowToTapTheColour = 0,
+    TapToStart = 1,
+    TimeUp = 2,
 
     // Watch out: 20 to 39.
 
