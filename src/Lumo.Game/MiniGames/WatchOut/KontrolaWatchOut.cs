@@ -32,6 +32,9 @@ sealed partial class KontrolaWatchOut(WatchOutParts parts, MiniGameFrame frame) 
     /// <summary>"Speed": a share of <see cref="Mnozi"/>; 3 units a second at the start.</summary>
     public float Brzina { get; private set; } = 0.06f;
 
+    /// <summary>Units a second that each runner covers.</summary>
+    public float Speed => Brzina * Mnozi;
+
     /// <summary>"Left big": the big pet is on the left in this pass.</summary>
     bool LevoVeliki;
 
@@ -108,7 +111,7 @@ sealed partial class KontrolaWatchOut(WatchOutParts parts, MiniGameFrame frame) 
     /// <summary>The runners run toward each other; once the run is over, only the big one runs on.</summary>
     void Run()
     {
-        float step = Brzina * Time.Delta * Mnozi;
+        float step = Speed * Time.Delta;
         if (!Kraj || LevoVeliki) parts.Levo.X = MathF.Min(parts.Levo.X + step, Far);
         if (!Kraj || !LevoVeliki) parts.Desno.X = MathF.Min(parts.Desno.X + step, Far);
     }
