@@ -19,8 +19,8 @@ sealed partial class KontrolaWatchOut(WatchOutParts parts, MiniGameFrame frame) 
 
     const int PointsPerCoin = 3;
 
-    /// <summary>A runner moves <see cref="Brzina"/> × this many units a second.</summary>
-    const float Mnozi = 50;
+    /// <summary>A runner moves <see cref="Brzina"/> × this many units a second: 2.4 at the start, so that a narrow window leaves time to see them come.</summary>
+    const float Mnozi = 40;
 
     readonly Tap tap = new();
 
@@ -29,7 +29,7 @@ sealed partial class KontrolaWatchOut(WatchOutParts parts, MiniGameFrame frame) 
 
     int scoreWatchOut;
 
-    /// <summary>"Speed": a share of <see cref="Mnozi"/>; 3 units a second at the start.</summary>
+    /// <summary>"Speed": a share of <see cref="Mnozi"/>.</summary>
     public float Brzina { get; private set; } = 0.06f;
 
     /// <summary>Units a second that each runner covers.</summary>

@@ -8,7 +8,10 @@ static partial class WatchOutViews
     /// <summary>The runners' feet, in world units: on the park's sandy path, a little below its top edge.</summary>
     const float PathFeet = -1.32f;
 
-    const float ParkWidth = 7.5f, ParkHeight = 10, CoinHeight = 3.3f, NumberHeight = 1.7f;
+    /// <summary>A little wider than its drawing, so that it bleeds past the edges of the widest window.</summary>
+    const float ParkWidth = 7.7f;
+
+    const float ParkHeight = 10, CoinHeight = 2.9f, NumberHeight = 2.85f;
 
     static readonly Clip Pop = new Clip("pop", 0.35f).Keys(Motion.Scale, (0, 0.35f), (0.35f, 0, Ease.OutBack));
 
@@ -30,13 +33,13 @@ static partial class WatchOutViews
         var desno = Runner("Desno", "Desni", out var rightBig, out var rightSmall);
         var coin = new Node("novcic", new Node("StarsMark").At(0, 0.45f), Kit.Picture(Art("coin-pop"), 0.9f, 1.08f))
             .At(0, PathFeet + CoinHeight).Playing(CoinRise).Hidden();
-        var number = Kit.Title("0", 300, 700, Palette.Gold.Darker(0.55f)).Named("Brojka");
+        var number = Kit.Title("0", 200, 280, Palette.Gold.Darker(0.55f)).Named("Brojka");
         number.With(new Animator().WhenFired(PopTrigger, Pop)).Opacity = 0.9f;
         var effects = new Node("Effects");
         var cameraRig = new Node("CameraRig", new Node("Main Camera")).With(new Animator().WhenFired(ShakeTrigger, Shaking));
         var world = new Node("World",
-            new Node("Park").Sized(ParkWidth, ParkHeight).With(new Picture(Art("park"))),
-            new Node("Sky", number).Scaled(Screen.Unit).At(0, NumberHeight),
+            new Node("Park").Sized(ParkWidth, ParkHeight).With(new Picture(Art("park")) { Stretches = true }),
+            new Node("Sky", Kit.Row(10, Kit.Picture("icons/coin", 150), number)).Scaled(Screen.Unit).At(0, NumberHeight),
             levo, new Node("DesnoStrana", desno).Scaled(-1, 1), coin, effects, cameraRig);
         cameraRig.Children[0].Attach(new Camera { Order = CanvasOrder.Scene, Subject = world, Background = Colour.Hex(0x9ED8F5) });
 
@@ -94,7 +97,7 @@ static partial class WatchOutViews
     public static Node Stars(Vector2 place) => Kit.Picture(Art("stars"), 2.1f, 1.1f).At(place.X, place.Y).Playing(Motions.PopIn);
 
     /// <summary>The bump's burst.</summary>
-    public static Node Pow(Vector2 place) => Kit.Picture(Art("pow"), 1.7f, 1.7f).Named("Pow").At(place.X, place.Y).Playing(Motions.PopIn);
+    public static Node Pow(Vector2 place) => Kit.Picture(Art("pow"), 1.1f, 1.1f).Named("Pow").At(place.X, place.Y).Playing(Motions.PopIn);
 
     static MiniGameFrame Frame(out Node loader, out SoundSource music, out SoundSource click)
     {

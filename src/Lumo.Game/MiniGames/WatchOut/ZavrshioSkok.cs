@@ -8,12 +8,13 @@ sealed record PetLook(Art Run1, Art Run2, Art Jump, Art Knocked, Vector2 Hitbox,
 /// "Finished the jump": a pet of watch out. It runs in two frames, jumps with its clip "Skok", and tells the game when it is back
 /// on its feet; the cat can also be knocked out.
 /// </summary>
-sealed class ZavrshioSkok(KontrolaWatchOut game, PetLook look, Picture picture, Animator moves) : Component
+/// <param name="body">What the clips move, above the node that runs on the ground.</param>
+sealed class ZavrshioSkok(KontrolaWatchOut game, PetLook look, Picture picture, Animator moves, Node body, Node shadow) : Component
 {
     public const string Hop = "Hop";
 
     /// <summary>Each frame of the run lasts this long at the start; they quicken with the runners.</summary>
-    const float FrameSeconds = 0.13f, StartSpeed = 0.06f;
+    const float FrameSeconds = 0.13f, StartSpeed = 0.06f, ShadowGoneAt = 2.5f;
 
     float untilNextFrame;
     bool secondFrame;
@@ -23,6 +24,9 @@ sealed class ZavrshioSkok(KontrolaWatchOut game, PetLook look, Picture picture, 
     public bool Knocked { get; private set; }
 
     public PetLook Look => look;
+
+    /// <summary>Where the body is now, on its feet: up in a jump, thrown back when knocked out.</summary>
+    public Vector3 Feet => body.Position;
 
     /// <summary>"Jump".</summary>
     public void Skoci()
@@ -59,6 +63,14 @@ sealed class ZavrshioSkok(KontrolaWatchOut game, PetLook look, Picture picture, 
         game.KrajJedne();
     }
 
+    /// <summary>The shadow stays on the ground, and shrinks and pales as the body rises.</summary>
+    protected override void LateStep()
+    {
+        float rise = MathF.Min(1, body.LocalPosition.Y / ShadowGoneAt);
+        shadow.LocalScale = new(1 - 0.5f * rise, 1 - 0.5f * rise, 1);
+        shadow.Opacity = 1 - 0.6f * rise;
+    }
+
     protected override void Step()
     {
         if (InTheAir || Knocked || game.Kraj) return;
@@ -73,16 +85,19 @@ sealed class ZavrshioSkok(KontrolaWatchOut game, PetLook look, Picture picture, 
 /// <summary>"Small one's trigger": the cat touching the big dog of its pass is knocked out, and the run ends.</summary>
 sealed class TriggerMali(KontrolaWatchOut game, ZavrshioSkok cat, ZavrshioSkok[] bigOnes, WatchOutParts parts) : Component
 {
+    /// <summary>The bump's burst stands where the cat's head met the big one, so that both are seen.</summary>
+    const float PowAbove = 0.3f, PowTowardTheBigOne = 0.3f;
+
     protected override void Step()
     {
         if (game.Kraj || parts.PauzaEkran.Shown) return;
         foreach (var big in bigOnes)
         {
             if (!big.Node.Active || !Touching(cat, big)) continue;
-            var (a, b) = (cat.Node.Position, big.Node.Position);
+            var (a, b) = (cat.Feet, big.Feet);
             cat.KnockOut();
             game.Poginuo();
-            parts.PustiEff(new((a.X + b.X) / 2, a.Y + cat.Look.Hitbox.Y / 2));
+            parts.PustiEff(new(float.Lerp(a.X, b.X, PowTowardTheBigOne), a.Y + cat.Look.Hitbox.Y + PowAbove));
             return;
         }
     }
@@ -90,7 +105,7 @@ sealed class TriggerMali(KontrolaWatchOut game, ZavrshioSkok cat, ZavrshioSkok[]
     /// <summary>Two boxes standing on the pets' feet overlap.</summary>
     static bool Touching(ZavrshioSkok one, ZavrshioSkok other)
     {
-        var (a, b) = (one.Node.Position, other.Node.Position);
+        var (a, b) = (one.Feet, other.Feet);
         var (sizeA, sizeB) = (one.Look.Hitbox, other.Look.Hitbox);
         return MathF.Abs(a.X - b.X) < (sizeA.X + sizeB.X) / 2 && a.Y < b.Y + sizeB.Y && b.Y < a.Y + sizeA.Y;
     }
