@@ -17,7 +17,6 @@ sealed partial class KontrolaWatchOut
         parts.HUD.Hide();
         frame.Music.Stop();
         parts.Bonk.Play();
-        parts.GameOver.Play();
         parts.Shake();
         Kraj = true;
         check?.Stop();
@@ -27,8 +26,10 @@ sealed partial class KontrolaWatchOut
         After(ScreensDelay, ShowTheScreens);
     }
 
+    /// <summary>The end's tune follows the bump's, as the screens come.</summary>
     void ShowTheScreens()
     {
+        parts.GameOver.Play();
         if (Constants.imaVideoReklame && broj >= OfferFrom) parts.revivveEkran.Show();
         else parts.KrajEkran.Show();
         parts.effects.Tree().FirstOrDefault(node => node.Name == WatchOutParts.StarsName)?.Remove();

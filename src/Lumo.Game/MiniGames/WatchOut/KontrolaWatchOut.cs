@@ -46,6 +46,8 @@ sealed partial class KontrolaWatchOut(WatchOutParts parts, MiniGameFrame frame) 
 
     bool PauseShown => parts.PauzaEkran.Shown;
 
+    bool pausedAtLastStep;
+
     protected override void Started()
     {
         PustiNovuRundu(Random.Percent(50));
@@ -74,12 +76,15 @@ sealed partial class KontrolaWatchOut(WatchOutParts parts, MiniGameFrame frame) 
 
     protected override void Step()
     {
+        // The back key that closes the pause in this step must not open it again.
+        bool pausedBefore = pausedAtLastStep;
+        pausedAtLastStep = PauseShown;
         if (Input.Back)
         {
             if (Constants.adLayerActive) Komunikacija.SkloniZastor();
 
             // Once the run is over, the offers and the end screen take the back key.
-            else if (!Kraj && !PauseShown) Pauziraj(click: true);
+            else if (!Kraj && !PauseShown && !pausedBefore) Pauziraj(click: true);
         }
         else if (Input.Pressed)
         {

@@ -12,6 +12,12 @@ sealed class ObjasnjenjeWatch(KontrolaWatchOut game, Node kontrola, Node[] panel
 
     readonly Tap tap = new();
 
+    /// <summary>A release counts only if this saw its press, so the tap that resumes from the pause turns no panel.</summary>
+    bool sawPress;
+
+    /// <summary>The pause screen was shown at the last step.</summary>
+    bool paused;
+
     /// <summary>"State": the panel shown.</summary>
     int stanje;
 
@@ -24,7 +30,15 @@ sealed class ObjasnjenjeWatch(KontrolaWatchOut game, Node kontrola, Node[] panel
 
     protected override void Step()
     {
-        if (parts.PauzaEkran.Shown) return;
+        // The back key that closes the pause in this step must not open it again.
+        bool pausedBefore = paused;
+        paused = parts.PauzaEkran.Shown;
+        if (paused || pausedBefore)
+        {
+            sawPress = false;
+            return;
+        }
+
         if (Input.Back)
         {
             if (Constants.adLayerActive) Komunikacija.SkloniZastor();
@@ -33,9 +47,11 @@ sealed class ObjasnjenjeWatch(KontrolaWatchOut game, Node kontrola, Node[] panel
         else if (Input.Pressed)
         {
             tap.Press(parts.hudCamera, Input.Pointer);
+            sawPress = true;
         }
-        else if (Input.Released)
+        else if (Input.Released && sawPress)
         {
+            sawPress = false;
             bool same = tap.Release(parts.hudCamera, Input.Pointer);
             if (tap.Name == KontrolaWatchOut.PauseButton)
             {

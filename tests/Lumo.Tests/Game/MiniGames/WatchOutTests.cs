@@ -113,6 +113,20 @@ public sealed class WatchOutTests
     }
 
     [Fact]
+    public void The_how_to_panels_pause_too_and_the_taps_that_resume_turn_no_panel()
+    {
+        using var play = Play.AtHome().StartMiniGame(Row, SceneIndex.WatchOut);
+        play.Back();
+        Assert.True(play.Sees(MiniGameViews.PauseName));
+        play.Back().Steps(2);
+        Assert.False(play.Sees(MiniGameViews.PauseName));
+        play.Wait(0.2).Tap(KontrolaWatchOut.PauseButton).Wait(0.5).Tap(PauseScreen.ResumeButton).Wait(0.2);
+        Assert.True(play.Sees("Sredina") && !play.Sees(MiniGameViews.PauseName) && play.Sees("HUD"));
+        play.TapTheWorld();
+        Assert.True(play.Sees("Desno"));
+    }
+
+    [Fact]
     public void A_pet_jumps_once_a_pass_and_a_third_tap_is_ignored()
     {
         using var play = StartRunning(Play.AtHome().StartMiniGame(Row, SceneIndex.WatchOut));
