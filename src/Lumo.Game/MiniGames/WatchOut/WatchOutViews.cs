@@ -33,7 +33,7 @@ static partial class WatchOutViews
         var desno = Runner("Desno", "Desni", out var rightBig, out var rightSmall);
         var coin = new Node("novcic", new Node("StarsMark").At(0, 0.45f), Kit.Picture(Art("coin-pop"), 0.9f, 1.08f))
             .At(0, PathFeet + CoinHeight).Playing(CoinRise).Hidden();
-        var number = Kit.Title("0", 200, 280, Palette.Gold.Darker(0.55f)).Named("Brojka");
+        var number = Kit.Title("0", 200, 230, Palette.Gold.Darker(0.55f)).Named("Brojka");
         number.With(new Animator().WhenFired(PopTrigger, Pop)).Opacity = 0.9f;
         var effects = new Node("Effects");
         var cameraRig = new Node("CameraRig", new Node("Main Camera")).With(new Animator().WhenFired(ShakeTrigger, Shaking));
