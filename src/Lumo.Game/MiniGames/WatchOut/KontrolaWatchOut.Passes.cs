@@ -29,13 +29,17 @@ sealed partial class KontrolaWatchOut
     /// <summary>The pets of this pass, on the left and on the right.</summary>
     (ZavrshioSkok Left, ZavrshioSkok Right) Runners => LevoVeliki ? (parts.Delovi[0], parts.Delovi[3]) : (parts.Delovi[1], parts.Delovi[2]);
 
-    /// <summary>"Check the jump": half a second after a jump, the two are past each other or not.</summary>
-    IEnumerable<Wait> ProveriSkok()
+    bool PastEachOther => Runners.Left.Node.Position.X > Runners.Right.Node.Position.X;
+
+    /// <summary>
+    /// "Check the jump": half a second after a jump, the two are past each other or not. A jump taken once they were past took
+    /// nobody over anybody, and wins nothing.
+    /// </summary>
+    IEnumerable<Wait> ProveriSkok(bool pastAlready)
     {
         yield return Wait.Seconds(CheckSeconds);
         if (Kraj) yield break;
-        var (left, right) = Runners;
-        if (left.Node.Position.X > right.Node.Position.X) WonACoin();
+        if (PastEachOther && !pastAlready) WonACoin();
         yield return Wait.Seconds(CheckSeconds);
     }
 

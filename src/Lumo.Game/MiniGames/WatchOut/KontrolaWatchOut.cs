@@ -96,7 +96,7 @@ sealed partial class KontrolaWatchOut(WatchOutParts parts, MiniGameFrame frame) 
             if (tap.Release(parts.hudCamera, Input.Pointer) && tap.Name == PauseButton && !Kraj && !PauseShown) Pauziraj(click: true);
         }
 
-        if (!PauseShown) Run();
+        if (!PauseShown) RunOn();
     }
 
     /// <summary>"Jump": the pet on that side jumps, once a pass.</summary>
@@ -109,12 +109,12 @@ sealed partial class KontrolaWatchOut(WatchOutParts parts, MiniGameFrame frame) 
         pet.Skoci();
         if (left) BrojKlikaLevo = 1;
         else BrojKlikaDesno = 1;
-        if (first) Restart(ref check, ProveriSkok());
-        else Run(ProveriSkok());
+        if (first) Restart(ref check, ProveriSkok(PastEachOther));
+        else Run(ProveriSkok(PastEachOther));
     }
 
     /// <summary>The runners run toward each other; once the run is over, only the big one runs on.</summary>
-    void Run()
+    void RunOn()
     {
         float step = Speed * Time.Delta;
         if (!Kraj || LevoVeliki) parts.Levo.X = MathF.Min(parts.Levo.X + step, Far);

@@ -127,7 +127,7 @@ public sealed class WatchOutTests
     }
 
     [Fact]
-    public void A_pet_jumps_once_a_pass_and_a_third_tap_is_ignored()
+    public void A_pet_jumps_once_a_pass_a_third_tap_is_ignored_and_a_jump_after_the_pass_wins_nothing()
     {
         using var play = StartRunning(Play.AtHome().StartMiniGame(Row, SceneIndex.WatchOut));
         var game = play.The<KontrolaWatchOut>();
@@ -139,13 +139,17 @@ public sealed class WatchOutTests
         Assert.True(jumped.InTheAir && !other.InTheAir);
 
         play.Until(() => !jumped.InTheAir);
+        Assert.Equal(1, game.broj);
         TapTheSide(play, catOnTheLeft);
         Assert.False(jumped.InTheAir, "a second jump on the same side in one pass");
+
+        // The dog may jump too, but once the two are past each other a jump takes nobody over anybody.
         TapTheSide(play, !catOnTheLeft);
         Assert.True(other.InTheAir);
         play.Until(() => !other.InTheAir || game.Kraj);
         TapTheSide(play, !catOnTheLeft);
         Assert.False(other.InTheAir, "a third jump in one pass");
+        Assert.Equal(1, game.broj);
     }
 
     [Theory]
