@@ -21,5 +21,6 @@ static class SceneCatalogue
         scenes.Register(SceneIndex.Tutorial, () => new TutorialScene(game).Node);
         scenes.Register(SceneIndex.StackJump, () => StackJumpViews.Build(game));
         scenes.Register(SceneIndex.TapTheColour, () => TapTheColourViews.Build(game));
+        scenes.Register(SceneIndex.WatchOut, () => WatchOutViews.Build(game));
     }
 }

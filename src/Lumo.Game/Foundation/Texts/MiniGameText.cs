@@ -12,6 +12,10 @@ enum MiniGameText
     TimeUp = 2,
 
     // Watch out: 20 to 39.
+    WatchOutHowToRun = 20,
+    WatchOutHowToRight = 21,
+    WatchOutHowToLeft = 22,
+    WatchOutHowToTap = 23,
 
     // Tower: 40 to 59.
 
