@@ -1,0 +1,46 @@
+namespace Lumo.Game;
+
+/// <summary>The field that the leaves enclose, in world units from its middle: a shot that gets further is in the leaves.</summary>
+readonly record struct MonkeysField(float HalfWidth, float HalfHeight)
+{
+    public bool Holds(Vector2 point) => MathF.Abs(point.X) <= HalfWidth && MathF.Abs(point.Y) <= HalfHeight;
+}
+
+/// <summary>What the monkeys' controller works with, as the view builds it.</summary>
+sealed record MonkeysParts(
+    Camera HudCamera, Node sfera, Node aim, Animator cannonMoves, Node shots, Node grafikaKuglaObicna, Node grafikaKuglaBomba,
+    MonkeysField field,
+    Node shakeCamera, Animator shaking, Node Hud, Node pauzaEkran, Node effects,
+    Label brojMetkovatxt, Label HudScoreTXT, Label HudCoinsTXT, kontrolaZvukaMajmuni pustiZvuk)
+{
+    /// <summary>The shot leaves the barrel this far from the axis, in world units.</summary>
+    public const float MuzzleDistance = 1.42f;
+
+    public const string PauseButton = "PauzaDugme", PopTrigger = "Pop", ShakeTrigger = "Shake", ShotTrigger = "pucanjeAnim";
+
+    // The monkeys and the sides of the field need the controller, which needs these; the view puts them in once it has made them.
+    public kretanjeMajmuna MajmunGore { get; set; } = null!;
+
+    public kretanjeMajmuna MajmunDole { get; set; } = null!;
+
+    public Granica granicaLevo { get; set; } = null!;
+
+    public Granica granicaDesno { get; set; } = null!;
+
+    public IEnumerable<kretanjeMajmuna> Monkeys => [MajmunGore, MajmunDole];
+
+    /// <summary>Where a shot starts when the cannon points so, in degrees.</summary>
+    public Vector2 Muzzle(float angle)
+    {
+        var axis = new Vector2(sfera.X, sfera.Y);
+        return axis + new Vector2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * MuzzleDistance;
+    }
+
+    /// <summary>The coins or points won rise over a place of the world and fade.</summary>
+    public void Pop(string text, Vector2 place, bool coins) => effects.Add(MonkeysViews.Rising(text, place, coins));
+
+    /// <summary>A puff of a bomb's smoke where it burst in the leaves.</summary>
+    public void Puff(Vector2 place) => effects.Add(MonkeysViews.Puff(place));
+
+    public void Shake() => shaking.Fire(ShakeTrigger);
+}
