@@ -4,7 +4,7 @@ namespace Lumo.Game;
 /// The scene of the monkeys game: a jungle clearing in a frame of leaves, Ruvik's launcher in the middle, a monkey on a branch above
 /// it and one below, the play interface and the screens.
 /// </summary>
-static class MonkeysViews
+static partial class MonkeysViews
 {
     public const string BorderMark = "Granica", TopBorder = "GranicaGore", BottomBorder = "GranicaDole";
     public const string LeftBorder = "KolGranicaLevo", RightBorder = "KolGranicaDesno";

@@ -8,6 +8,8 @@ namespace Lumo.Game;
 /// </summary>
 sealed partial class kontrolaMajmuni(MonkeysParts parts) : GameComponent
 {
+    public MonkeysParts Parts => parts;
+
     const float FirstTurningSpeed = 130, MostTurningSpeed = 360, HoldAfterShot = 0.03f, DecayAfterRun = 5;
     const int BombChance = 10, ShrinkChance = 15;
 
