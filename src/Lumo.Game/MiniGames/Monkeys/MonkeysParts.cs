@@ -32,7 +32,7 @@ sealed record MonkeysParts(
     /// <summary>Where a shot starts when the cannon points so, in degrees.</summary>
     public Vector2 Muzzle(float angle)
     {
-        var axis = new Vector2(sfera.X, sfera.Y);
+        var axis = new Vector2(sfera.Position.X, sfera.Position.Y);
         return axis + new Vector2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * MuzzleDistance;
     }
 
