@@ -10,13 +10,15 @@ readonly record struct MonkeysField(float HalfWidth, float HalfHeight)
 sealed record MonkeysParts(
     Camera HudCamera, Node sfera, Node aim, Animator cannonMoves, Node shots, Node grafikaKuglaObicna, Node grafikaKuglaBomba,
     MonkeysField field,
-    Node shakeCamera, Animator shaking, Node Hud, Node pauzaEkran, Node effects,
+    Node shakeCamera, Node cameraRig, Node Hud, Node pauzaEkran, Node effects,
     Label brojMetkovatxt, Label HudScoreTXT, Label HudCoinsTXT, kontrolaZvukaMajmuni pustiZvuk)
 {
     /// <summary>The shot leaves the barrel this far from the axis, in world units.</summary>
     public const float MuzzleDistance = 1.42f;
 
-    public const string PauseButton = "PauzaDugme", PopTrigger = "Pop", ShakeTrigger = "Shake", ShotTrigger = "pucanjeAnim";
+    public const string PauseButton = "PauzaDugme", PopTrigger = "Pop", ShotTrigger = "pucanjeAnim";
+
+    const float ShakeSeconds = 0.45f, ShakeWidth = 0.14f, ShakeSwings = 7;
 
     // The monkeys and the sides of the field need the controller, which needs these; the view puts them in once it has made them.
     public kretanjeMajmuna MajmunGore { get; set; } = null!;
@@ -42,5 +44,10 @@ sealed record MonkeysParts(
     /// <summary>A puff of a bomb's smoke where it burst in the leaves.</summary>
     public void Puff(Vector2 place) => effects.Add(MonkeysViews.Puff(place));
 
-    public void Shake() => shaking.Fire(ShakeTrigger);
+    /// <summary>
+    /// The view jolts sideways and settles. A tween, not a clip, so that once settled the camera is left alone and the world is not
+    /// drawn afresh every frame.
+    /// </summary>
+    public void Shake() => cameraRig.Animate(ShakeSeconds, Ease.Linear,
+        share => cameraRig.X = ShakeWidth * (1 - share) * MathF.Sin(share * ShakeSwings * MathF.PI));
 }

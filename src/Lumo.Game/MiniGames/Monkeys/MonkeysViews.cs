@@ -22,9 +22,6 @@ static partial class MonkeysViews
 
     static readonly Clip Recoil = new Clip(MonkeysParts.ShotTrigger, 0.3f).Keys(Motion.X, (0, 0), (0.05f, -0.16f), (0.3f, 0, Ease.OutBack));
 
-    static readonly Clip Shaking = new Clip("shake", 0.45f)
-        .Keys(Motion.X, (0, 0), (0.05f, 0.14f), (0.12f, -0.12f), (0.2f, 0.08f), (0.28f, -0.05f), (0.36f, 0.02f), (0.45f, 0));
-
     static readonly Clip Pop = new Clip("pop", 0.35f).Keys(Motion.Scale, (0, 0.35f), (0.35f, 0, Ease.OutBack));
 
     static readonly Clip Burst = new Clip("burst", 0.5f)
@@ -52,7 +49,7 @@ static partial class MonkeysViews
         var gamePlay = new Node("GamePlay", hud).Hidden();
 
         // The world, in world units.
-        var cameraRig = new Node("CameraRig").With(new Animator().WhenFired(MonkeysParts.ShakeTrigger, Shaking));
+        var cameraRig = new Node("CameraRig");
         var camera = new Node("Main Camera");
         cameraRig.Add(camera);
         var shakeCamera = new Node("shakeCamera").Hidden().With(new CameraShake(camera, ShakeAmount));
@@ -78,7 +75,7 @@ static partial class MonkeysViews
         var end = EndScreenViews.Build(screen, out var endParts);
         var tutorial = TutorialView(screen);
 
-        var parts = new MonkeysParts(hud.Get<Camera>(), turning, aim, turning.Part("Recoil").Get<Animator>(), shots, plain, bomb, field, shakeCamera, cameraRig.Get<Animator>(), hud, pause, effects,
+        var parts = new MonkeysParts(hud.Get<Camera>(), turning, aim, turning.Part("Recoil").Get<Animator>(), shots, plain, bomb, field, shakeCamera, cameraRig, hud, pause, effects,
             shotCount, score, coins, player);
         var controller = new kontrolaMajmuni(parts);
         float limit = field.HalfWidth - MonkeyHalfWidth;
