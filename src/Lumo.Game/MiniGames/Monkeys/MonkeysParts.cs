@@ -39,7 +39,14 @@ sealed record MonkeysParts(
     }
 
     /// <summary>The coins or points won rise over a place of the world and fade.</summary>
-    public void Pop(string text, Vector2 place, bool coins) => effects.Add(MonkeysViews.Rising(text, place, coins));
+    public void Pop(string text, Vector2 place, bool coins) => effects.Add(MonkeysViews.Rising(text, Inside(place), coins));
+
+    /// <summary>A place of the field, moved in from the leaves far enough that what pops up there can be read.</summary>
+    Vector2 Inside(Vector2 place)
+    {
+        const float Room = 0.8f;
+        return new(Math.Clamp(place.X, Room - field.HalfWidth, field.HalfWidth - Room), Math.Clamp(place.Y, Room - field.HalfHeight, field.HalfHeight - 2 * Room));
+    }
 
     /// <summary>A puff of a bomb's smoke where it burst in the leaves.</summary>
     public void Puff(Vector2 place) => effects.Add(MonkeysViews.Puff(place));

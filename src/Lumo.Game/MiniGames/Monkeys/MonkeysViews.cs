@@ -146,7 +146,7 @@ static partial class MonkeysViews
             new Node("Soot").Sized(MonkeyHeight, MonkeyHeight).At(0, MonkeyHeight / 2).With(soot));
         var moves = new Animator();
         var size = new Node("Size", new Node("Body", facing).With(moves));
-        var hearts = Effect("Hearts", "minigames/monkeys/hit", 1.4f, MonkeyHeight + 0.3f, 0.8f);
+        var hearts = Effect("Hearts", "minigames/monkeys/hit", 1.2f, MonkeyHeight, 0.8f);
         var smoke = Effect("Smoke", "minigames/monkeys/smoke", 1.9f, MonkeyHeight / 2, 1.4f);
         var node = new Node(name, size, hearts, smoke).At(x, feet);
         look = node.Attach(new MonkeyLook(picture, soot, moves, size, facing, hearts, smoke));

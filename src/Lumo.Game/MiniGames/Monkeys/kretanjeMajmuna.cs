@@ -43,7 +43,8 @@ sealed class kretanjeMajmuna(kontrolaMajmuni game, MonkeyLook look, float limit,
     /// <summary>The border that turns it back at either end of its branch.</summary>
     public (Granica Left, Granica Right) Ends { get; set; }
 
-    public Vector2 Head => new(Node.X, Node.Y + (smanjen ? 0.9f : 1.6f));
+    /// <summary>Where what it wins pops up: beside its head, on the side that it faces, low enough to stay clear of the play interface.</summary>
+    public Vector2 Head => new(Node.X + smer * 0.75f, Node.Y + (smanjen ? 0.7f : 1.1f));
 
     /// <summary>Whether a shot of this radius, at this point, is in the monkey's reach.</summary>
     public bool Catches(Vector2 point, float radius)
