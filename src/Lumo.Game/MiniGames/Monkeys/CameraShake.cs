@@ -1,6 +1,8 @@
 namespace Lumo.Game;
 
 /// <summary>Jitters the camera while its node is shown (a bomb is loaded), and puts it back when it is hidden.</summary>
+/// <param name="camTransform">The camera's node.</param>
+/// <param name="shakeVrednost">"Shake amount": how far it strays, in world units.</param>
 sealed class CameraShake(Node camTransform, float shakeVrednost) : Component
 {
     Vector3 originalPos;

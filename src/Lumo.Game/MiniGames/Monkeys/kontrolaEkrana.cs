@@ -110,6 +110,7 @@ sealed class kontrolaEkrana(MiniGameFrame frame, kontrolaMajmuni kontrola, kontr
 
     void IWatchesVideos.VideoWatched() => OdgledaoVideoMajmuni();
 
+    /// <summary>"Show the screen with a delay", once the smoke has gone.</summary>
     public void UpaliEkranSaKasnjenjem(float seconds, int n) => Run(Later(seconds, n));
 
     IEnumerable<Wait> Later(float seconds, int n)

@@ -127,6 +127,7 @@ sealed partial class kontrolaMajmuni
         }
     }
 
+    /// <summary>"The monkeys' walk": switches their stepping on (non-zero) or off.</summary>
     public void KretanjeMajmunaAnim(int on)
     {
         foreach (var monkey in parts.Monkeys) monkey.Look.Walks = on != 0;

@@ -19,12 +19,16 @@ sealed partial class kontrolaMajmuni(MonkeysParts parts) : GameComponent
     public kontrolaEkrana upaliEkran { get; set; } = null!;
 
     // The run's state, which the monkeys, the shots and the shared screens read; the screens reset it at each scene start.
+    /// <summary>The tutorial is up.</summary>
     public bool tutorijal { get; set; }
 
+    /// <summary>"End of the game": the run is over.</summary>
     public bool krajIgre { get; set; }
 
+    /// <summary>The game's own pause flag, which the second pause and the offers set.</summary>
     public bool pauza { get; set; }
 
+    /// <summary>The play screen is on.</summary>
     public bool gamePlay { get; set; }
 
     /// <summary>The monkeys walk.</summary>
@@ -48,10 +52,13 @@ sealed partial class kontrolaMajmuni(MonkeysParts parts) : GameComponent
     /// <summary>The monkeys run off the field at the end of a run.</summary>
     public bool animacijaZaKrajIgre { get; set; }
 
+    /// <summary>The run's points.</summary>
     public int scoreBroj { get; set; }
 
+    /// <summary>The run's coins, which the end screen banks.</summary>
     public int coinsBroj { get; set; }
 
+    /// <summary>The upper and the lower monkey's walking speed, in units a second.</summary>
     public float brzinaMajmunaGore { get; set; } = 1;
 
     public float brzinaMajmunaDole { get; set; } = 1;
@@ -59,12 +66,13 @@ sealed partial class kontrolaMajmuni(MonkeysParts parts) : GameComponent
     /// <summary>Shots fired in the run.</summary>
     public int brojMetkova { get; private set; }
 
-    /// <summary>The cannon's angle in degrees, and how fast it turns, in degrees a second.</summary>
+    /// <summary>"Angle": the cannon's, in degrees.</summary>
     public float Ugao { get; private set; }
 
+    /// <summary>"Turning speed": how fast the cannon turns, in degrees a second.</summary>
     public float brzinaOkretanja { get; private set; }
 
-    /// <summary>The draw of the last shot, which chooses whether the next is a bomb.</summary>
+    /// <summary>"Random": the draw of the last shot, which chooses whether the next is a bomb.</summary>
     int rand;
 
     /// <summary>-1 turns clockwise.</summary>
@@ -111,6 +119,7 @@ sealed partial class kontrolaMajmuni(MonkeysParts parts) : GameComponent
         if (gamePlay && !krajIgre && !tutorijal && !PauseIsUp) UpaliPauzu();
     }
 
+    /// <summary>"Turn the pause on".</summary>
     public void UpaliPauzu()
     {
         parts.pustiZvuk.PustiZvuk(MonkeysSound.Click);
@@ -156,6 +165,7 @@ sealed partial class kontrolaMajmuni(MonkeysParts parts) : GameComponent
         parts.sfera.Turned(roll: Ugao);
     }
 
+    /// <summary>"Fire": the loaded shot leaves the muzzle the way the launcher points.</summary>
     void Pucaj()
     {
         if (Constants.adLayerActive) return;

@@ -12,6 +12,7 @@ sealed class kontrolaZvukaMajmuni(SoundSource[] Zvuci) : Component
     /// <summary>The tune, whose pitch rises as a run goes on.</summary>
     public SoundSource Music => Zvuci[MonkeysSound.Music];
 
+    /// <summary>"Play the sound", unless it plays already.</summary>
     public void PustiZvuk(int n)
     {
         if (!Zvuci[n].IsPlaying) Zvuci[n].Play();
@@ -24,6 +25,7 @@ sealed class kontrolaZvukaMajmuni(SoundSource[] Zvuci) : Component
         PustiZvuk(n);
     }
 
+    /// <summary>"Stop the sound".</summary>
     public void ZaustaviZvuk(int n) => Zvuci[n].Stop();
 
     /// <summary>Holds a loop silent where it is.</summary>

@@ -30,11 +30,14 @@ sealed class kretanjeMajmuna(kontrolaMajmuni game, MonkeyLook look, float limit,
     /// <summary>The soot of a bomb fades in over it.</summary>
     bool bombaPogodak;
 
+    /// <summary>How far the soot has faded in, 0 to 1.</summary>
     float alpha;
+
     Routine? idle;
 
     public MonkeyLook Look => look;
 
+    /// <summary>"Shrunk": it is small.</summary>
     public bool smanjen { get; private set; }
 
     /// <summary>Shots can reach it; not once the run is over.</summary>
@@ -106,8 +109,10 @@ sealed class kretanjeMajmuna(kontrolaMajmuni game, MonkeyLook look, float limit,
         look.Small = smanjen;
     }
 
+    /// <summary>"Stop": it waits at the end of its branch.</summary>
     public void Stopiraj() => stani = true;
 
+    /// <summary>"Go on walking".</summary>
     public void NastaviKretnju() => stani = false;
 
     /// <summary>The soot of a bomb starts to fade in over the monkey.</summary>
