@@ -76,7 +76,7 @@ public sealed class MonkeysTests
     }
 
     [Fact]
-    public void A_bomb_in_the_leaves_pays_two_and_the_run_goes_on_and_a_bomb_on_a_monkey_ends_it_with_its_points()
+    public void A_bomb_in_the_leaves_pays_two_and_the_run_goes_on_and_a_bomb_on_a_monkey_ends_it_with_its_points_which_a_kill_keeps()
     {
         using var play = Run();
         var game = play.The<kontrolaMajmuni>();
@@ -89,6 +89,32 @@ public sealed class MonkeysTests
         Assert.Equal((2, 2, true), (game.coinsBroj, game.scoreBroj, game.krajIgre));
         play.Until(() => play.Sees(EndScreen.Name));
         Assert.Equal(2, play.PrefsStore.GetInt(PrefKey.MonkeysBest));
+
+        // What the end screen banked survives a kill.
+        play.Wait(0.1).Kill().GoHome();
+        Assert.Equal((102, 2), (play.PrefsStore.GetInt(PrefKey.Coins), play.PrefsStore.GetInt(PrefKey.MonkeysBest)));
+    }
+
+    [Fact]
+    public void The_monkeys_stand_for_ten_shots_then_walk_and_turn_at_the_leaves_and_the_launcher_quickens_every_fifth_shot()
+    {
+        using var play = Run();
+        var game = play.The<kontrolaMajmuni>();
+        var upper = play.Game.Find("MajmunGore")!;
+        float start = upper.X;
+        for (int shot = 1; shot <= 10; shot++)
+        {
+            game.aktivnaBomba = true;
+            FireAt(play, IntoTheLeaves);
+            Assert.Equal(shot < 10 ? start : upper.X, upper.X);
+            Assert.Equal(130 * MathF.Pow(1.12f, shot / 5), game.brzinaOkretanja, 0.01f);
+        }
+
+        Assert.True(game.KretanjeMajmuna && !game.krajIgre);
+        Assert.Equal((20, 1.8f), (game.coinsBroj, game.brzinaMajmunaGore));
+        var mover = upper.Get<kretanjeMajmuna>();
+        play.Until(() => mover.smer < 0);
+        Assert.InRange(upper.X, 0.5f, play.Game.Screen.Width * Screen.Unit / 2);
     }
 
     [Fact]
