@@ -22,5 +22,6 @@ static class SceneCatalogue
         scenes.Register(SceneIndex.StackJump, () => StackJumpViews.Build(game));
         scenes.Register(SceneIndex.TapTheColour, () => TapTheColourViews.Build(game));
         scenes.Register(SceneIndex.WatchOut, () => WatchOutViews.Build(game));
+        scenes.Register(SceneIndex.Monkeys, () => MonkeysViews.Build(game));
     }
 }

@@ -2,7 +2,8 @@ namespace Lumo.Engine;
 
 /// <summary>One playing of a clip, as the audio device's thread needs to know it.</summary>
 /// <param name="Held">It is silent, and keeps its place in the clip.</param>
-public readonly record struct VoiceState(long Id, string Clip, float Gain, bool Loop, bool Held = false);
+/// <param name="Pitch">Frames of the clip played for each frame heard.</param>
+public readonly record struct VoiceState(long Id, string Clip, float Gain, bool Loop, bool Held = false, float Pitch = 1);
 
 /// <summary>One playing of a clip; a one-shot has no source.</summary>
 sealed class Voice(long id, string clip, SoundSource? source)
@@ -13,7 +14,8 @@ sealed class Voice(long id, string clip, SoundSource? source)
 
     public Stage? Stage => source?.Node.Stage;
 
-    public VoiceState State => new(id, clip, source is null ? 1 : source.Mute ? 0 : source.Volume, source is { Loop: true });
+    public VoiceState State =>
+        new(id, clip, source is null ? 1 : source.Mute ? 0 : source.Volume, source is { Loop: true }, source is { Held: true }, source?.Pitch ?? 1);
 }
 
 /// <summary>
@@ -64,11 +66,12 @@ public sealed class Mixer(Resources resources)
             published.Clear();
             foreach (var voice in voices)
             {
-                var state = voice.State with { Held = held is not null && voice.Stage == held };
+                var state = voice.State;
+                state = state with { Held = state.Held || held is not null && voice.Stage == held };
                 published.Add(state with { Gain = state.Gain * Volume });
                 if (state.Held) continue;
                 float length = resources.SoundSeconds(state.Clip);
-                voice.Played += GameTime.StepSeconds;
+                voice.Played += GameTime.StepSeconds * state.Pitch;
                 if (state.Loop) voice.Played %= length;
                 else voice.Ended = voice.Played >= length;
             }

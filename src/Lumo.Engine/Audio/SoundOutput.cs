@@ -60,6 +60,12 @@ public sealed class SoundOutput(Mixer mixer, Func<string, ISoundReader?> open) :
         float gain = state.Gain;
         long position;
 
+        /// <summary>How far past <see cref="position"/> a pitched playing is, in frames; always under one.</summary>
+        double fraction;
+
+        /// <summary>The frames of the clip that a pitched block is made from.</summary>
+        float[] source = [];
+
         public VoiceState State { get; set; } = state;
 
         public bool Dropped { get; set; }
@@ -73,13 +79,14 @@ public sealed class SoundOutput(Mixer mixer, Func<string, ISoundReader?> open) :
             if (heard && reader is null) unreadable = (reader = open(State.Clip)) is null;
             if (heard && reader is not null)
             {
-                Read(reader, samples);
+                if (State.Pitch == 1 && fraction == 0) Read(reader, samples);
+                else ReadPitched(reader, samples);
                 for (int i = 0; i < mix.Length; i++) mix[i] += samples[i] * float.Lerp(gain, target, (i / 2 + 1f) / frames);
             }
             else
             {
                 Close();
-                if (!State.Held) position += frames;
+                if (!State.Held) Skip(frames * (double)State.Pitch);
             }
 
             gain = target;
@@ -95,6 +102,36 @@ public sealed class SoundOutput(Mixer mixer, Func<string, ISoundReader?> open) :
         {
             reader?.Dispose();
             reader = null;
+        }
+
+        void Skip(double frames)
+        {
+            double along = fraction + frames;
+            position += (long)along;
+            fraction = along - Math.Floor(along);
+        }
+
+        /// <summary>Reads the frames that the block spans at its pitch, and draws each sample heard between the two nearest.</summary>
+        void ReadPitched(ISoundReader clip, Span<float> samples)
+        {
+            int frames = samples.Length / 2;
+            double pitch = State.Pitch;
+            int spanned = (int)Math.Ceiling(fraction + frames * pitch) + 2;
+            if (source.Length < 2 * spanned) source = new float[2 * spanned];
+            long start = position;
+            Read(clip, source.AsSpan(0, 2 * spanned));
+            position = start;
+            for (int i = 0; i < frames; i++)
+            {
+                double at = fraction + i * pitch;
+                int frame = (int)at;
+                float share = (float)(at - frame);
+                samples[2 * i] = float.Lerp(source[2 * frame], source[2 * frame + 2], share);
+                samples[2 * i + 1] = float.Lerp(source[2 * frame + 1], source[2 * frame + 3], share);
+            }
+
+            Skip(frames * pitch);
+            if (State.Loop) position %= clip.Frames;
         }
 
         void Read(ISoundReader clip, Span<float> samples)

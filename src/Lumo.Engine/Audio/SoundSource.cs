@@ -14,6 +14,12 @@ public sealed class SoundSource(string clip) : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>How fast the clip is played, and so how high: 1 as it was made, 1.06 a semitone up.</summary>
+    public float Pitch { get; set; } = 1;
+
+    /// <summary>It is silent, and keeps its place in the clip until it is let go.</summary>
+    public bool Held { get; set; }
+
     public bool PlaysWhenShown { get; init; }
 
     public bool IsPlaying => voice is { Ended: false };

@@ -42,6 +42,27 @@ public sealed class MixerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(1.25f)]
+    public void A_raised_pitch_plays_the_clip_faster_and_round_its_loop_and_a_held_one_waits_in_silence_where_it_was(float pitch)
+    {
+        using var output = new SoundOutput(stage.World.Mixer, _ => new Tone());
+        var source = Source();
+        source.Pitch = pitch;
+        var heard = Listen(output, 6);
+        Assert.All(Enumerable.Range(0, heard.Length), i => Assert.Equal(Tone.At((int)(i * pitch) % ToneFrames), heard[i], 0.01));
+
+        source.Held = true;
+        var held = Listen(output, 3);
+        Assert.All(held[StepFrames..], sample => Assert.Equal(0, sample));
+        source.Held = false;
+        var after = Listen(output, 3);
+
+        // It fades out over the block in which it was held, and carries on from there.
+        Assert.Equal(Tone.At((int)((heard.Length + 2 * StepFrames) * pitch) % ToneFrames), after[StepFrames], 0.02);
+    }
+
     [Fact]
     public void A_crowd_of_sounds_stays_within_full_scale()
     {

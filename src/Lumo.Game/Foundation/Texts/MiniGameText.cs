@@ -20,6 +20,7 @@ enum MiniGameText
     // Tower: 40 to 59.
 
     // The monkeys game: 60 to 79.
+    HowToMonkeys = 60,
 
     // Tic-tac-toe: 80 to 99.
 }
