@@ -16,4 +16,15 @@ enum MiniGameText
     // The monkeys game: 60 to 79.
 
     // Tic-tac-toe: 80 to 99.
+    TicTacToeEasy = 80,
+    TicTacToeMedium,
+    TicTacToeExpert,
+    TicTacToeWins,
+    TicTacToeDraw,
+    TicTacToeStatistics,
+    TicTacToeWinsCaption,
+    TicTacToeLossesCaption,
+    TicTacToeDrawsCaption,
+    TicTacToeAllLevels,
+    TicTacToeTwoPlayers,
 }
