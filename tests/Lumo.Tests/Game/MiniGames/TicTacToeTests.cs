@@ -86,4 +86,154 @@ public sealed class TicTacToeTests
         play.Back().Wait(0.5).Tap(PauseScreen.ExitButton).UntilScene(SceneIndex.Home).Until(() => play.Sees("MiniGamesScreen"));
         Assert.Equal(100 + 2 * outcomes.Count(o => o == IksOksOutcome.XWon), play.Constants.brojKoina);
     }
+
+    static int Count(int[] board, int mark) => board.Count(cell => cell == mark);
+
+    static bool Lit(Play play, string tab) => play.Game.Find(tab)!.Part("Lit").Active;
+
+    [Fact]
+    public void A_new_difficulty_starts_a_new_game_at_once_and_calls_off_the_cats_answer_while_the_same_one_changes_nothing()
+    {
+        using var play = Play.AtHome().StartMiniGame(Row, SceneIndex.TicTacToe);
+        var game = play.The<Manager>();
+        play.Until(() => game.mozeDaIgra);
+        var opened = Board(play);
+        play.Tap(Manager.EasyTab).Wait(1);
+        Assert.Equal(opened, Board(play));
+
+        // The cat is thinking over its answer when the player picks Expert.
+        play.Tap(IksOksMode.CellPrefix + Careless(opened));
+        Assert.Equal(IksOksMood.Thinking, play.The<IksOksCat>().Mood);
+        play.Tap(Manager.ExpertTab).Wait(1);
+        var board = Board(play);
+        Assert.True(Count(board, IksOksBoard.X) == 0 && Count(board, IksOksBoard.O) <= 1, "the old game's answer reached the new board");
+        Assert.True(game is { Tezina: IksOksBot.Expert, mozeDaIgra: true });
+        Assert.True(Lit(play, Manager.ExpertTab) && !Lit(play, Manager.EasyTab));
+        Assert.True(play.Game.Find(Manager.ExpertTab)!.Part("White").Active && !play.Game.Find(Manager.ExpertTab)!.Part("Regular").Active);
+    }
+
+    [Fact]
+    public void After_a_win_the_cat_opens_the_next_game_and_a_difficulty_chosen_under_the_result_keeps_the_board_closed_until_OK()
+    {
+        using var play = Play.AtHome(coins: 100).StartMiniGame(Row, SceneIndex.TicTacToe);
+        for (int games = 0; PlayOut(play, Careless) != IksOksOutcome.OWon; games++)
+        {
+            Assert.True(games < 10, "the cat never won against a careless player");
+            Next(play);
+        }
+
+        Assert.Equal(IksOksMood.Cheering, play.The<IksOksCat>().Mood);
+        Assert.Equal(100, play.PrefsStore.GetInt(PrefKey.Coins));
+        play.Wait(0.5).Tap(Manager.MediumTab).Wait(0.5);
+        var board = Board(play);
+        Assert.True(ResultShown(play) && Count(board, IksOksBoard.O) == 1 && Count(board, IksOksBoard.X) == 0);
+        play.Tap(IksOksMode.CellPrefix + Careless(board)).Wait(1);
+        Assert.Equal(board, Board(play));
+
+        Next(play);
+        Assert.False(ResultShown(play));
+        Assert.Equal(IksOksBot.Medium, play.The<Manager>().Tezina);
+        Assert.True(Count(Board(play), IksOksBoard.O) <= 1);
+    }
+
+    /// <summary>A player who opens in a corner and, when the cat answers in the centre, takes the far corner; otherwise greedy.</summary>
+    static int Cornering(int[] board)
+    {
+        if (board.All(cell => cell == IksOksBoard.Empty)) return 0;
+        if (Count(board, IksOksBoard.X) == 1 && board[0] == IksOksBoard.X && board[4] == IksOksBoard.O && board[8] == IksOksBoard.Empty) return 8;
+        return Greedy(board);
+    }
+
+    [Theory]
+    [InlineData(Manager.MediumTab, 15)]
+    [InlineData(Manager.ExpertTab, 20)]
+    public void A_win_pays_by_level_at_once_and_a_loss_or_a_draw_pays_nothing(string tab, int pays)
+    {
+        using var play = Play.AtHome(coins: 100).StartMiniGame(Row, SceneIndex.TicTacToe);
+        play.Tap(tab).Wait(0.3);
+        int coins = 100;
+        for (int games = 0; ; games++)
+        {
+            Assert.True(games < 40, "the player never won");
+            var outcome = PlayOut(play, Cornering);
+            if (outcome == IksOksOutcome.XWon) coins += pays;
+            Assert.Equal(coins, play.PrefsStore.GetInt(PrefKey.Coins));
+            if (outcome == IksOksOutcome.XWon) break;
+            Next(play);
+        }
+
+        Assert.True(play.Reads("+ " + pays) && play.Reads(Words.Of(coins)));
+        Assert.Equal(IksOksMood.Pouting, play.The<IksOksCat>().Mood);
+        play.Wait(0.1).Kill().GoHome();
+        Assert.Equal(coins, play.PrefsStore.GetInt(PrefKey.Coins));
+    }
+
+    [Fact]
+    public void Two_players_take_turns_the_one_who_did_not_place_the_last_mark_opens_and_nothing_is_paid()
+    {
+        using var play = Play.AtHome(coins: 100).StartMiniGame(Row, SceneIndex.TicTacToe);
+        play.Until(() => play.The<Manager>().mozeDaIgra).Tap(Manager.TwoPlayers).Wait(0.5);
+        Assert.True(play.Sees("Multiplayer") && !play.Sees("Singleplayer") && Board(play).All(cell => cell == IksOksBoard.Empty));
+        var multi = play.The<Manager2P>();
+        bool xOpens = multi.Igrac1;
+        Assert.True(play.Sees(xOpens ? "TurnZnakX" : "TurnZnakY") && !play.Sees(xOpens ? "TurnZnakY" : "TurnZnakX"));
+
+        // The opener fills the top row while the other plays below it: the opener wins with the last mark.
+        foreach (int cell in new[] { 0, 3, 1, 4, 2 }) play.Tap(IksOksMode.CellPrefix + cell);
+        Assert.True(ResultShown(play) && play.Sees(xOpens ? "PorukaX" : "PorukaY"));
+        Assert.Equal(1, play.PrefsStore.GetInt(PrefKey.TicTacToeCount(xOpens ? IksOksOutcome.XWon : IksOksOutcome.OWon, "Multi")));
+        var board = Board(play);
+        play.Tap(IksOksMode.CellPrefix + 5).Wait(0.2);
+        Assert.Equal(board, Board(play));
+
+        Next(play);
+        Assert.Equal(!xOpens, multi.Igrac1);
+        Assert.True(play.Sees(xOpens ? "TurnZnakY" : "TurnZnakX"));
+        Assert.Equal((100, 1), (play.PrefsStore.GetInt(PrefKey.Coins), play.Constants.brojacPartijaMiniGames));
+        Assert.Equal(0, play.PrefsStore.GetInt(PrefKey.TicTacToeCount(IksOksOutcome.XWon, "")));
+
+        play.Tap(Manager2P.OnePlayer).Wait(0.5);
+        Assert.True(play.Sees("Singleplayer") && Lit(play, Manager.EasyTab) && play.The<Manager>().Tezina == IksOksBot.Easy);
+    }
+
+    [Fact]
+    public void The_back_key_and_minimising_open_the_pause_under_which_the_board_takes_no_taps()
+    {
+        using var play = Play.AtHome().StartMiniGame(Row, SceneIndex.TicTacToe);
+        play.Until(() => play.The<Manager>().mozeDaIgra);
+        var board = Board(play);
+        play.Back().Wait(0.5);
+        Assert.True(play.Sees(MiniGameViews.PauseName));
+        play.Press(new Vector2(0, -600)).Steps(3).Release().Wait(1);
+        Assert.Equal(board, Board(play));
+        play.Back().Wait(0.3);
+        Assert.False(play.Sees(MiniGameViews.PauseName));
+
+        play.Pause().Resume().Wait(0.5);
+        Assert.True(play.Sees(MiniGameViews.PauseName));
+        play.Tap(PauseScreen.ResumeButton).Wait(0.3);
+        Assert.Equal(board, Board(play));
+        Assert.False(play.Sees(MiniGameViews.PauseName));
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(3, false)]
+    [InlineData(0, false)]
+    public void The_pauses_sound_switch_shows_the_stored_switch_and_flips_it(int? stored, bool on)
+    {
+        using var play = Play.AtHome(store: prefs =>
+        {
+            // Past the first run, whose start would store the switch on.
+            prefs.MarkOnce(PrefKey.FirstRun, "sad");
+            if (stored is { } value) prefs.SetInt(PrefKey.SoundSwitch, value);
+        }).StartMiniGame(Row, SceneIndex.TicTacToe);
+        play.Back().Wait(0.5);
+        Assert.Equal((on, !on), (play.Sees("SoundONLabel"), play.Sees("SoundOFFLabel")));
+        play.Tap(PauseScreen.SoundButton);
+        Assert.Equal(on ? 2 : 1, play.PrefsStore.GetInt(PrefKey.SoundSwitch));
+        Assert.Equal(on ? 0 : 1, play.Game.Mixer.Volume);
+        Assert.Equal(!on, play.Constants.muzika);
+        Assert.Equal((!on, on), (play.Sees("SoundONLabel"), play.Sees("SoundOFFLabel")));
+    }
 }
