@@ -44,7 +44,7 @@ static class IksOksBars
         float width = Math.Min(screen.Width - 60, 760);
         var score = Kit.Panel(width, 160,
             turnX.At(-width / 2 + 90, 0), Kit.Picture(Art + "mark-x", 100).At(-width / 2 + 90, 0), xCount.At(-width / 2 + 220, 0),
-            Kit.Picture(Art + "mark-x", 46).At(-30, 40), Kit.Picture(Art + "mark-o", 46).At(30, 40), draws.Scaled(0.7f).At(0, -30),
+            Kit.Label(MiniGameText.TicTacToeDrawsCaption, 36, 170, 50).At(0, 38), draws.Scaled(0.7f).At(0, -24),
             oCount.At(width / 2 - 220, 0), turnO.At(width / 2 - 90, 0), Kit.Picture(Art + "mark-o", 100).At(width / 2 - 90, 0));
         return new Node("Multiplayer",
             Kit.RoundButton(IksOksMode.ExitButton, "icons/home", Palette.Coral, ButtonSide).At(-edge + ButtonSide / 2, TopBarY),
