@@ -8,7 +8,8 @@ sealed class GamePlay(IksOksParts parts, MiniGameFrame frame) : TouchScreen
 {
     public const string StatsButton = "Stats";
 
-    protected override bool Listening => !parts.Covered;
+    /// <summary>Nothing more once the way home is taken.</summary>
+    protected override bool Listening => !parts.Covered && !frame.Loader.Shown;
 
     protected override void Started() => frame.Music.Play();
 

@@ -104,9 +104,11 @@ public sealed class TicTacToeTests
         // The cat is thinking over its answer when the player picks Expert.
         play.Tap(IksOksMode.CellPrefix + Careless(opened));
         Assert.Equal(IksOksMood.Thinking, play.The<IksOksCat>().Mood);
-        play.Tap(Manager.ExpertTab).Wait(1);
+        play.Tap(Manager.ExpertTab);
         var board = Board(play);
-        Assert.True(Count(board, IksOksBoard.X) == 0 && Count(board, IksOksBoard.O) <= 1, "the old game's answer reached the new board");
+        Assert.True(Count(board, IksOksBoard.X) == 0 && Count(board, IksOksBoard.O) <= 1);
+        play.Wait(1);
+        Assert.True(board.SequenceEqual(Board(play)), "the old game's answer reached the new board");
         Assert.True(game is { Tezina: IksOksBot.Expert, mozeDaIgra: true });
         Assert.True(Lit(play, Manager.ExpertTab) && !Lit(play, Manager.EasyTab));
         Assert.True(play.Game.Find(Manager.ExpertTab)!.Part("White").Active && !play.Game.Find(Manager.ExpertTab)!.Part("Regular").Active);
@@ -134,6 +136,25 @@ public sealed class TicTacToeTests
         Assert.False(ResultShown(play));
         Assert.Equal(IksOksBot.Medium, play.The<Manager>().Tezina);
         Assert.True(Count(Board(play), IksOksBoard.O) <= 1);
+    }
+
+    [Fact]
+    public void A_draw_on_the_cats_last_mark_closes_the_board_too_until_OK()
+    {
+        using var play = Play.AtHome().StartMiniGame(Row, SceneIndex.TicTacToe);
+        play.Tap(Manager.ExpertTab).Wait(0.3);
+        for (int games = 0; PlayOut(play, Greedy) != IksOksOutcome.Draw || Count(Board(play), IksOksBoard.O) != 5; games++)
+        {
+            Assert.True(games < 40, "the cat never filled the board in a draw");
+            Next(play);
+        }
+
+        Assert.Equal(IksOksMood.Shrugging, play.The<IksOksCat>().Mood);
+        play.Wait(0.5).Tap(Manager.MediumTab).Wait(0.3);
+        var board = Board(play);
+        play.Tap(IksOksMode.CellPrefix + Careless(board)).Wait(1);
+        Assert.Equal(board, Board(play));
+        Assert.True(ResultShown(play) && !play.The<Manager>().mozeDaIgra);
     }
 
     /// <summary>A player who opens in a corner and, when the cat answers in the centre, takes the far corner; otherwise greedy.</summary>
