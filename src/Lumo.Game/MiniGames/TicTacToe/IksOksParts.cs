@@ -50,7 +50,7 @@ sealed record IksOksParts(
 
 /// <summary>What the single player's mode works with, beside the shared parts.</summary>
 sealed record ManagerParts(
-    Label ukupnoCoins, Node[] tabovi, Node[] regularTexts, Node[] whiteTexts, Node Multiplayer,
+    Label ukupnoCoins, IksOksCoinFlight coinFlight, Node[] tabovi, Node[] regularTexts, Node[] whiteTexts, Node Multiplayer,
     SoundSource zvukPobedioSi, SoundSource zvukIzgubioSi, SoundSource zvukNeresno, SoundSource ZvukEasy, SoundSource ZvukMedium, SoundSource ZvukHard);
 
 /// <summary>What the two players' mode works with, beside the shared parts.</summary>

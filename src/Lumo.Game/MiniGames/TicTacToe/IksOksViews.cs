@@ -24,6 +24,8 @@ static class IksOksViews
         .Keys(Motion.ScaleX, (0, 0), (0.2f, 0.03f), (0.6f, 0.01f));
     static readonly Clip Shrug = new Clip("shrug", 0.7f).Keys(Motion.ScaleY, (0, 0), (0.15f, 0.05f, Ease.Out), (0.45f, -0.02f), (0.7f, 0, Ease.Smooth));
 
+    static readonly Clip Bounce = new Clip("bounce", 0.35f).Keys(Motion.Scale, (0, 0.18f), (0.35f, 0, Ease.OutBack));
+
     static readonly Clip Stretch = new Clip("stretch", 0.35f).Keys(Motion.ScaleX, (0, -1), (0.35f, 0, Ease.OutBack));
 
     public static Art CatArt(IksOksMood mood) => Art + mood switch
@@ -65,8 +67,11 @@ static class IksOksViews
         var parts = new IksOksParts(boardParts, resultParts, catMood, sounds["mark"], pause, statistics);
 
         var single = IksOksBars.Single(screen, out var coins, out var tabs, out var regular, out var white);
+        var coinCounter = single.Part("ukupnoCoins");
+        coinCounter.With(new Animator().WhenFired(IksOksCoinFlight.Landed, Bounce));
+        var flight = new Node("CoinFlight").Attach(new IksOksCoinFlight(resultParts.WonCoins, coinCounter, coinCounter.Get<Animator>()));
         var multi = IksOksBars.Multi(screen, out var counts, out var turnX, out var turnO).Hidden();
-        single.Attach(new Manager(parts, new(coins, tabs, regular, white, multi, sounds["win"], sounds["lose"], sounds["draw"],
+        single.Attach(new Manager(parts, new(coins, flight, tabs, regular, white, multi, sounds["win"], sounds["lose"], sounds["draw"],
             sounds["easy"], sounds["medium"], sounds["expert"]), frame));
         multi.Attach(new Manager2P(parts, new(counts, turnX, turnO, single), frame));
         pause.Attach(new IksOksPause(frame));
@@ -74,7 +79,7 @@ static class IksOksViews
 
         var play = Screen.Canvas("Game", CanvasOrder.Interface,
             new Node("Backdrop").Sized(1536, Screen.Height).With(new Picture(Art + "playroom")),
-            cat, board, single, multi, result, new Node("Menu").With(new GamePlay(parts, frame)));
+            cat, board, single, multi, result, flight.Node, new Node("Menu").With(new GamePlay(parts, frame)));
         return new Node("IksOksHolder", play, MiniGameViews.Screens(pause, statistics), loader,
             new Node("Sounds", [music.Node, click.Node, .. sounds.Values.Select(source => source.Node)]));
     }
@@ -109,6 +114,9 @@ static class IksOksViews
         parts = new(xs, os, lines, node);
         return node;
     }
+
+    /// <summary>A coin on its way to the balance.</summary>
+    public static Node FlyingCoin() => Kit.Picture("icons/coin", 90).Named("FlyingCoin");
 
     static Node Mark(string name, string art, float side) => Kit.Picture(Art + art, side).Named(name).Playing(Motions.PopIn).Hidden();
 }

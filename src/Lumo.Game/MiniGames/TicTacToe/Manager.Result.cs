@@ -66,6 +66,6 @@ sealed partial class Manager
         int steps = CoinMissionSteps[Tezina - 1];
         missions.MissionCompleted(missionName.Mission5_Win_20_coins_by_playing_Tic_Tac_Toe, steps);
         missions.MissionCompleted(missionName.Mission53_Win_50_coins_by_playing_Tic_Tac_Toe, steps);
-        ShowBalance();
+        own.coinFlight.Fly(coins, ShowBalance);
     }
 }

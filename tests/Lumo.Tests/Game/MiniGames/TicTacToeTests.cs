@@ -62,7 +62,7 @@ public sealed class TicTacToeTests
             int wins = outcomes.Count(o => o == IksOksOutcome.XWon);
             Assert.Equal(100 + 2 * wins, play.PrefsStore.GetInt(PrefKey.Coins));
             Assert.Equal(outcome == IksOksOutcome.XWon, play.Sees("WonCoins") && play.Reads("+ 2"));
-            Assert.True(play.Reads(Words.Of(100 + 2 * wins)));
+            Assert.True(play.Wait(1.5).Reads(Words.Of(100 + 2 * wins)), "the balance does not show the coins won");
         }
 
         foreach (var (outcome, scope) in new[] { IksOksOutcome.XWon, IksOksOutcome.OWon, IksOksOutcome.Draw }.SelectMany(o => new[] { (o, ""), (o, "Easy") }))
@@ -183,6 +183,7 @@ public sealed class TicTacToeTests
             Next(play);
         }
 
+        play.Wait(1.5);
         Assert.True(play.Reads("+ " + pays) && play.Reads(Words.Of(coins)));
         Assert.Equal(IksOksMood.Pouting, play.The<IksOksCat>().Mood);
         play.Wait(0.1).Kill().GoHome();
