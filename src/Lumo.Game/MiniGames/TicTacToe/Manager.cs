@@ -24,16 +24,21 @@ sealed partial class Manager(IksOksParts parts, ManagerParts own, MiniGameFrame 
     /// <summary>The cat's answer that is on its way, if any.</summary>
     Routine? botTurn;
 
+    /// <summary>The missions to play so many times a day, which every visit of the scene advances.</summary>
+    static readonly missionName[] PlayMissions =
+    [
+        missionName.Mission21_Play_the_game_Tic_tac_Toe_5_times_today,
+        missionName.Mission31_Challenge_yourself_today_and_play_Tic_Tac_Toe_10_times_today,
+        missionName.Mission42_Earn_coins_and_get_your_pet_something_pretty_by_playing_the_game_Tic_Tac_Toe_15_times_today,
+        missionName.Mission51_Keep_yourself_busy_and_play_Tic_tac_Toe_20_times_today_Youll_earn_many_coins,
+    ];
+
+    /// <summary>"Statistics": the player's results in all and by level.</summary>
     IksOksStatistics Statistika => field ??= new(PrefsStore, [IksOksStatistics.AllLevels, .. IksOksStatistics.Levels]);
 
     protected override void Started()
     {
-        foreach (var mission in (ReadOnlySpan<missionName>)[
-                     missionName.Mission21_Play_the_game_Tic_tac_Toe_5_times_today,
-                     missionName.Mission31_Challenge_yourself_today_and_play_Tic_Tac_Toe_10_times_today,
-                     missionName.Mission42_Earn_coins_and_get_your_pet_something_pretty_by_playing_the_game_Tic_Tac_Toe_15_times_today,
-                     missionName.Mission51_Keep_yourself_busy_and_play_Tic_tac_Toe_20_times_today_Youll_earn_many_coins])
-            Game.MissionsMainController.MissionCompleted(mission);
+        foreach (var mission in PlayMissions) Game.MissionsMainController.MissionCompleted(mission);
         World.Mixer.Volume = PrefsStore.GetInt(PrefKey.SoundSwitch, 1) == 1 ? 1 : 0;
         ShowBalance();
         UcitajStatistiku();

@@ -13,6 +13,7 @@ sealed class Manager2P(IksOksParts parts, Manager2PParts own, MiniGameFrame fram
     /// <summary>"Player 1": X is to move.</summary>
     public bool Igrac1 { get; private set; }
 
+    /// <summary>"Statistics": the two players' results.</summary>
     IksOksStatistics Statistika => field ??= new(PrefsStore, IksOksStatistics.Multi);
 
     /// <summary>Reads the counts, or stores them as 0 the first time, and shows them.</summary>
