@@ -165,12 +165,23 @@ public sealed class TicTacToeTests
         return Greedy(board);
     }
 
+    /// <summary>A mission's place in the list of missions, by which its progress is kept.</summary>
+    static int Place(missionName id) => Array.FindIndex(Play.Resources.Table<Missions[]>("missions"), mission => mission.missionID == id);
+
     [Theory]
-    [InlineData(Manager.MediumTab, 15)]
-    [InlineData(Manager.ExpertTab, 20)]
-    public void A_win_pays_by_level_at_once_and_a_loss_or_a_draw_pays_nothing(string tab, int pays)
+    [InlineData(Manager.MediumTab, 15, 3)]
+    [InlineData(Manager.ExpertTab, 20, 5)]
+    public void A_win_pays_by_level_at_once_and_a_loss_or_a_draw_pays_nothing(string tab, int pays, int missionSteps)
     {
-        using var play = Play.AtHome(coins: 100).StartMiniGame(Row, SceneIndex.TicTacToe);
+        // The two tic-tac-toe missions before the one to win coins have been collected, so that it is on offer.
+        using var play = Play.AtHome(coins: 100, store: prefs =>
+        {
+            prefs.MarkOnce(PrefKey.MissionCollected(Place(missionName.Mission21_Play_the_game_Tic_tac_Toe_5_times_today)));
+            prefs.MarkOnce(PrefKey.MissionCollected(Place(missionName.Mission11_Win_5_times_in_a_row_in_Tic_Tac_Toe_game_in_easy_mode)));
+        }).StartMiniGame(Row, SceneIndex.TicTacToe);
+        var missions = play.Game.MissionsMainController;
+        int winCoinsMission = Place(missionName.Mission5_Win_20_coins_by_playing_Tic_Tac_Toe);
+        Assert.Contains(winCoinsMission, missions.Active);
         play.Tap(tab).Wait(0.3);
         int coins = 100;
         for (int games = 0; ; games++)
@@ -186,6 +197,7 @@ public sealed class TicTacToeTests
         play.Wait(1.5);
         Assert.True(play.Reads("+ " + pays) && play.Reads(Words.Of(coins)));
         Assert.Equal(IksOksMood.Pouting, play.The<IksOksCat>().Mood);
+        Assert.Equal(missionSteps, missions.Progress(winCoinsMission));
         play.Wait(0.1).Kill().GoHome();
         Assert.Equal(coins, play.PrefsStore.GetInt(PrefKey.Coins));
     }
