@@ -23,5 +23,6 @@ static class SceneCatalogue
         scenes.Register(SceneIndex.TapTheColour, () => TapTheColourViews.Build(game));
         scenes.Register(SceneIndex.WatchOut, () => WatchOutViews.Build(game));
         scenes.Register(SceneIndex.Monkeys, () => MonkeysViews.Build(game));
+        scenes.Register(SceneIndex.TicTacToe, () => IksOksViews.Build(game));
     }
 }

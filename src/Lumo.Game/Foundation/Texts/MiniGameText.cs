@@ -23,4 +23,15 @@ enum MiniGameText
     HowToMonkeys = 60,
 
     // Tic-tac-toe: 80 to 99.
+    TicTacToeEasy = 80,
+    TicTacToeMedium,
+    TicTacToeExpert,
+    TicTacToeWins,
+    TicTacToeDraw,
+    TicTacToeStatistics,
+    TicTacToeWinsCaption,
+    TicTacToeLossesCaption,
+    TicTacToeDrawsCaption,
+    TicTacToeAllLevels,
+    TicTacToeTwoPlayers,
 }

@@ -95,7 +95,7 @@ public class ProgressTests
         if (withMiniGames) AddMiniGames(play).Wait(1);
         var missions = play.Game.MissionsMainController;
         var list = missions.missionList;
-        var reported = list.Where(mission => withMiniGames || mission.kind is <= MissionKind.LevelUp or MissionKind.Photo);
+        var reported = list.Where(mission => withMiniGames || mission.kind is <= MissionKind.LevelUp or MissionKind.Photo or MissionKind.TicTacToe);
         var collected = new List<int>();
 
         // Each time the mission that was offered first is done and collected, as a player who always takes the top row.
@@ -128,10 +128,10 @@ public class ProgressTests
         Assert.True(play.Sees("CollectDugme13") && play.Sees("MisijaDugme3"));
     }
 
-    /// <summary>Gives the game the scenes of the mini-games that report missions, and opens the home again.</summary>
+    /// <summary>Gives the game the scenes that it lacks of the mini-games that report missions, and opens the home again.</summary>
     static Play AddMiniGames(Play play)
     {
-        foreach (int scene in new[] { 4, 5, 10 }) play.Game.Scenes.Register(scene, () => new Node($"Scene{scene}"));
+        foreach (int scene in new[] { 4, 5, 10 }.Where(scene => !play.Game.Scenes.Has(scene))) play.Game.Scenes.Register(scene, () => new Node($"Scene{scene}"));
         play.Game.Scenes.Load(SceneIndex.Home);
         return play;
     }
