@@ -16,5 +16,6 @@ static class Recordings
         .. TicTacToeSounds.All, TicTacToeMusic.Recording,
         MonkeysMusic.Recording, .. MonkeysSounds.All,
         WatchOutMusic.Recording, .. WatchOutSounds.All,
+        .. ChainMatchMusic.All, .. ChainMatchSounds.All,
     ];
 }
