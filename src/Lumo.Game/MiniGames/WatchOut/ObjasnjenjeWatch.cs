@@ -24,6 +24,9 @@ sealed class ObjasnjenjeWatch(KontrolaWatchOut game, Node kontrola, Node[] panel
     protected override void Started()
     {
         frame.Music.Play();
+
+        // The balance shows from the first panel, before the game itself starts.
+        parts.BrojkaCoins.Text = Words.Of(PrefsStore.GetInt(PrefKey.Coins));
         if (PrefsStore.HasKey(PrefKey.WatchOutTutorial)) stanje = Last;
         for (int i = 0; i < panels.Length; i++) panels[i].Shown = i == stanje;
     }
