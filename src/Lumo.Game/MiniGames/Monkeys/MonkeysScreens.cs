@@ -1,12 +1,25 @@
 namespace Lumo.Game;
 
-/// <summary>The monkeys' pause, as the player meets it: resuming shows the play interface and lets the launcher fire again.</summary>
-sealed class PauseScriptCatch(MiniGameFrame frame, Node hud) : PauseScreen(frame)
+/// <summary>
+/// The monkeys' pause, as the player meets it: a loaded bomb's fuse and shaking rest under it, and resuming shows the play interface
+/// and lets the launcher fire again.
+/// </summary>
+sealed class PauseScriptCatch(MiniGameFrame frame, Node hud, kontrolaEkrana screens, Node shakeCamera) : PauseScreen(frame)
 {
+    protected override void Enabled()
+    {
+        base.Enabled();
+        shakeCamera.Hide();
+        screens.pustiZvuk.ZaustaviZvuk(MonkeysSound.Fuse);
+    }
+
     protected override void ResumeGame()
     {
         hud.Show();
         Constants.aktiviranaPauzaCatchTheCake = false;
+        if (!screens.glavnaKontrola.aktivnaBomba || screens.glavnaKontrola.krajIgre) return;
+        screens.pustiZvuk.PustiLoop(MonkeysSound.Fuse);
+        shakeCamera.Show();
     }
 
     protected override void Clicked(string name)

@@ -96,7 +96,7 @@ static partial class MonkeysViews
         switcher.ekraniSvi[MonkeysScreen.Offer] = offer;
         gamePlay.Attach(controller);
         tutorial.Attach(new TutorijalEkran(switcher));
-        pause.Attach(new PauseScriptCatch(frame, hud));
+        pause.Attach(new PauseScriptCatch(frame, hud, switcher, shakeCamera));
         offer.Attach(new ReviveEkranMajmuni(true, missed, null, switcher, shakeCamera));
         missed.Attach(new ReviveEkranMajmuni(false, null, bonus, switcher, shakeCamera));
         end.Attach(new KrajIgriceCatchTheCandy(frame, endParts));

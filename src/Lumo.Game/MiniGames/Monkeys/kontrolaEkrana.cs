@@ -92,6 +92,9 @@ sealed class kontrolaEkrana(MiniGameFrame frame, kontrolaMajmuni kontrola, kontr
     public void KrajIgreMajmuni()
     {
         if (podesiEkran) return;
+
+        // The offer held the play; its end lets the launcher slow to a stop and the monkeys run off.
+        glavnaKontrola.pauza = false;
         UpaliEkran(MonkeysScreen.Play);
         KrajIgre();
     }

@@ -129,7 +129,9 @@ sealed partial class kontrolaMajmuni(MonkeysParts parts) : GameComponent
 
     bool PauseIsUp => parts.pauzaEkran.Active;
 
-    bool MayPause => gamePlay && !Constants.aktiviranaPauzaCatchTheCake && !pauza && !krajIgre && !tutorijal && !PauseIsUp;
+    /// <summary>Not while the run's end waits on the offer that follows it, which would come over the pause.</summary>
+    bool MayPause => gamePlay && !Constants.aktiviranaPauzaCatchTheCake && !pauza && !krajIgre && !tutorijal && !PauseIsUp
+        && !upaliEkran.OfferPending;
 
     protected override void Step()
     {

@@ -31,7 +31,7 @@ static class IksOksBars
             Kit.Row(16, built).At(0, TabsY));
     }
 
-    /// <summary>The two players' bar: home, the statistics, one player; below them the score, with the player to move lit.</summary>
+    /// <summary>The two players' bar: home, the statistics, one player, the pause; below them the score, with the player to move lit.</summary>
     public static Node Multi(Screen screen, out Label[] counts, out Node turnX, out Node turnO)
     {
         float edge = Edge(screen);
@@ -48,8 +48,9 @@ static class IksOksBars
             oCount.At(width / 2 - 220, 0), turnO.At(width / 2 - 90, 0), Kit.Picture(Art + "mark-o", 100).At(width / 2 - 90, 0));
         return new Node("Multiplayer",
             Kit.RoundButton(IksOksMode.ExitButton, "icons/home", Palette.Coral, ButtonSide).At(-edge + ButtonSide / 2, TopBarY),
-            IconButton(GamePlay.StatsButton, "stats", 140, 140, Palette.Gold).At(edge - ButtonSide / 2 - (ButtonSide + 16), TopBarY),
-            IconButton(Manager2P.OnePlayer, "one-player", 160, 140, Palette.Blue).At(edge - ButtonSide / 2, TopBarY),
+            IconButton(GamePlay.StatsButton, "stats", 140, 140, Palette.Gold).At(edge - ButtonSide / 2 - 2 * (ButtonSide + 16), TopBarY),
+            IconButton(Manager2P.OnePlayer, "one-player", 160, 140, Palette.Blue).At(edge - ButtonSide / 2 - (ButtonSide + 16), TopBarY),
+            Kit.RoundButton(Manager.PauseButton, "icons/pause", Palette.Blue, ButtonSide).At(edge - ButtonSide / 2, TopBarY),
             score.At(0, TabsY));
     }
 

@@ -8,6 +8,9 @@ abstract class IksOksMode(IksOksParts parts, MiniGameFrame frame) : TouchScreen
 {
     public const string CellPrefix = "Polje", OkButton = "OkDugme", ExitButton = "ExitDugme";
 
+    /// <summary>The pause opens a moment after its button is let go.</summary>
+    const float PauseDelay = 0.05f;
+
     protected IksOksParts Parts => parts;
 
     protected MiniGameFrame Frame => frame;
@@ -44,6 +47,11 @@ abstract class IksOksMode(IksOksParts parts, MiniGameFrame frame) : TouchScreen
         {
             frame.Click.Play();
             frame.Loader.Show();
+        }
+        else if (name == Manager.PauseButton)
+        {
+            frame.Click.Play();
+            After(PauseDelay, parts.pauzaDialog.Show);
         }
     }
 

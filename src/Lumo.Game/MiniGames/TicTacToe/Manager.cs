@@ -10,7 +10,7 @@ sealed partial class Manager(IksOksParts parts, ManagerParts own, MiniGameFrame 
     public const string EasyTab = "Easy", MediumTab = "Medium", ExpertTab = "Expert", TwoPlayers = "2PL", PauseButton = "PauseDugme";
 
     const int BotOpensChance = 30;
-    const float BotThinks = 0.5f, PauseDelay = 0.05f;
+    const float BotThinks = 0.5f;
 
     /// <summary>"Difficulty", a level of <see cref="IksOksBot"/>. The third tab plays Expert.</summary>
     public int Tezina { get; private set; } = IksOksBot.Easy;
@@ -81,10 +81,6 @@ sealed partial class Manager(IksOksParts parts, ManagerParts own, MiniGameFrame 
             case TwoPlayers:
                 Frame.Click.Play();
                 ToTwoPlayers();
-                break;
-            case PauseButton:
-                Frame.Click.Play();
-                After(PauseDelay, Parts.pauzaDialog.Show);
                 break;
             default:
                 base.Clicked(name);

@@ -70,7 +70,17 @@ sealed partial class KontrolaWatchOut
     public void KrajJedne()
     {
         nextPass?.Stop();
-        if (!Kraj) nextPass = Run(NextPass());
+        if (Kraj) return;
+
+        // A jump that landed before the two met took nobody over anybody: the pass goes on, and a side on the ground may jump again.
+        if (!PastEachOther)
+        {
+            if (!Runners.Left.InTheAir) BrojKlikaLevo = 0;
+            if (!Runners.Right.InTheAir) BrojKlikaDesno = 0;
+            return;
+        }
+
+        nextPass = Run(NextPass());
     }
 
     /// <summary>The wait before the next pass, by the coins won so far.</summary>

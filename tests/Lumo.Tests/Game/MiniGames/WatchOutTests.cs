@@ -152,6 +152,24 @@ public sealed class WatchOutTests
         Assert.Equal(1, game.broj);
     }
 
+    [Fact]
+    public void A_jump_that_lands_before_the_two_meet_costs_nothing_and_the_pet_may_jump_again()
+    {
+        using var play = StartRunning(Play.AtHome().StartMiniGame(Row, SceneIndex.WatchOut));
+        var game = play.The<KontrolaWatchOut>();
+        play.Until(() => Gap(play) < 7);
+        bool catOnTheLeft = play.Sees("LeviMali");
+        var cat = play.Game.Find(catOnTheLeft ? "LeviMali" : "DesniMali")!.Get<ZavrshioSkok>();
+        TapTheSide(play, catOnTheLeft).Until(() => !cat.InTheAir);
+        Assert.True(Gap(play) > 0, "the early jump was not early");
+
+        play.Until(() => game.Kraj || Gap(play) < 2 * game.Speed * 0.4f);
+        TapTheSide(play, catOnTheLeft);
+        Assert.True(cat.InTheAir);
+        play.Until(() => game.Kraj || game.broj > 0);
+        Assert.Equal((false, 1), (game.Kraj, game.broj));
+    }
+
     [Theory]
     [InlineData(8, false, false)]
     [InlineData(9, true, true)]
