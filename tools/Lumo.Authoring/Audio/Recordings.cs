@@ -11,5 +11,6 @@ static class Recordings
         HomeMusic.Recording, ToiletMusic.Recording, HungryMusic.Recording,
         SleepyMusic.Recording, BoredMusic.Recording, FilthyMusic.Recording,
         .. SwingMusic.All, .. HappyMusic.All, .. Outdoors.All,
+        TowerMusic.Recording, .. TowerSounds.All,
     ];
 }
