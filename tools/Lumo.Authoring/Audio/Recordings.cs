@@ -15,5 +15,6 @@ static class Recordings
         StackJumpMusic.Recording, .. StackJumpSounds.All,
         .. TicTacToeSounds.All, TicTacToeMusic.Recording,
         MonkeysMusic.Recording, .. MonkeysSounds.All,
+        TowerMusic.Recording, .. TowerSounds.All,
     ];
 }
