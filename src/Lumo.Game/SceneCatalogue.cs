@@ -20,5 +20,6 @@ static class SceneCatalogue
         scenes.Register(SceneIndex.Restore, () => LoadingViews.RestoreScene(game.Screen));
         scenes.Register(SceneIndex.Tutorial, () => new TutorialScene(game).Node);
         scenes.Register(SceneIndex.StackJump, () => StackJumpViews.Build(game));
+        scenes.Register(SceneIndex.Tower, () => TowerViews.Build(game));
     }
 }

@@ -12,6 +12,7 @@ enum MiniGameText
     // Watch out: 20 to 39.
 
     // Tower: 40 to 59.
+    TowerHint = 40,
 
     // The monkeys game: 60 to 79.
 
