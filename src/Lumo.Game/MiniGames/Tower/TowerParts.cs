@@ -16,7 +16,7 @@ sealed record TowerParts(
 
     /// <summary>A puff of dust where a storey came down.</summary>
     public void ShowDust(Node storey) =>
-        effects.Add(Kit.Picture("minigames/tower/dust", 420, 140).At(storey.X / Screen.Unit, (storey.Y - 0.35f) / Screen.Unit)
+        effects.Add(Kit.Picture("minigames/tower/dust", 420, 140).At(storey.X / Screen.Unit, (storey.Y - 0.42f) / Screen.Unit)
             .With(new UnistiUgasiObjekatNaVreme(DustSeconds, true)).Playing(TowerViews.Puff));
 
     /// <summary>The coins of a storey rise beside it.</summary>

@@ -94,8 +94,12 @@ static class TowerViews
         var reminder = MiniGameViews.SecondOfferView(screen, out var bonus);
         var end = EndScreenViews.Build(screen, out var endParts);
 
-        // Tower has no leaderboard, so its button would do nothing.
+        // Tower has no leaderboard, so its button would do nothing, and the other two stand in the middle; its pause shows none of
+        // the maker's other games.
         endParts.panel.Part(EndScreen.LeaderboardButton).Hide();
+        endParts.panel.Part(EndScreen.RestartButton).X = -80;
+        endParts.panel.Part(EndScreen.Menu).X = 205;
+        pause.Part("Siblings").Hide();
         var sounds = Sounds(out var landings);
 
         var mover = crane.Attach(new moveLeftRight(StartSpeed, MostSpeed));
