@@ -106,9 +106,10 @@ sealed partial class TowerHolder(TowerParts parts, MiniGameFrame frame) : GameCo
         {
             string pressed = tap.Name;
             bool same = tap.Release(parts.HudCamera, Input.Pointer);
+            bool overAButton = (parts.HudCamera.Pick(Input.Pointer)?.Name ?? "").Contains(TowerViews.ButtonMark, StringComparison.Ordinal);
             if (!pressed.Contains(TowerViews.ButtonMark, StringComparison.Ordinal))
             {
-                if (!pauseGame && !gameOver && !blokirajPustanje) PustiBlok();
+                if (!overAButton && !pauseGame && !gameOver && !blokirajPustanje) PustiBlok();
             }
             else if (same && pressed == TowerViews.PauseButton && !gameOver)
             {
