@@ -15,6 +15,9 @@ sealed partial class TowerHolder
     /// <summary>Storeys landed so far.</summary>
     public int Storeys => counter;
 
+    /// <summary>The height of the top storey's roof, once one stands.</summary>
+    public float? TopOfTheTower => counter == 0 ? null : parts.Container.Children[counter - 1].Y + 0.5f;
+
     /// <summary>Drops the storey that hangs from the crane, which winches up the next.</summary>
     void PustiBlok()
     {

@@ -29,12 +29,34 @@ sealed class CollisionDetection(TowerHolder game, BlockSettings settings, checkF
     /// <summary>Names that the tower's storeys carry, "instance of a block"; older ones also carry the old mark.</summary>
     public const string InstancaKocke = "InstancaKocke";
 
+    const float StoreyHalfHeight = 0.5f;
+
+    /// <summary>It has met something.</summary>
+    bool touched;
+
     protected override void Enabled() => settings.Body.Touched += Touched;
 
     protected override void Disabled() => settings.Body.Touched -= Touched;
 
+    /// <summary>
+    /// A storey that has fallen past the top of the tower without meeting it has missed, and would meet the ground in the end: the
+    /// run ends now, so that the loss is seen as it happens and no drop scores while the storey falls.
+    /// </summary>
+    protected override void Step()
+    {
+        if (!touched && game.TopOfTheTower is { } top && Node.Y + StoreyHalfHeight < top - 1) Missed();
+    }
+
+    void Missed()
+    {
+        touched = true;
+        settings.Body.Touched -= Touched;
+        game.GameOver();
+    }
+
     void Touched(Body2D other)
     {
+        touched = true;
         settings.Body.Touched -= Touched;
         string name = other.Node.Name;
         if (name.Contains(TowerHolder.Staro, StringComparison.Ordinal))

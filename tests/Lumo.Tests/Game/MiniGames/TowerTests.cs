@@ -48,7 +48,7 @@ public sealed class TowerTests
         Assert.Equal(1 + 2 + 3 + 4, game.gameScore);
         Assert.Equal(4 * 5, game.coinsScore);
 
-        // The missed storey reaches the ground beside the tower: it ends the run, and scores nothing.
+        // The missed storey ends the run, and scores nothing.
         Miss(play);
         EndOfARun(play);
         Assert.True(play.Sees(EndScreen.Name) && play.Reads("+20") && play.Reads("10"));
@@ -87,6 +87,11 @@ public sealed class TowerTests
         // The crane has risen a storey for each from the fourth on, however quick the drops.
         play.Wait(5);
         Assert.Equal(start + 4, rig.Y, 0.05f);
+
+        // A storey that misses ends the run as it falls past the tower, long before it would reach the ground.
+        Miss(play);
+        play.Wait(0.6);
+        Assert.True(game.gameOver);
     }
 
     [Fact]
