@@ -54,7 +54,7 @@ sealed partial class TowerHolder
     {
         if (gameOver) return;
         Landed(storey);
-        ProveriZaPinPointEfekat(parts.osnova, storey.Node, sameSize: true);
+        ProveriZaPinPointEfekat(parts.osnova, storey, sameSize: true);
     }
 
     /// <summary>A storey landed on the top one.</summary>
@@ -71,7 +71,7 @@ sealed partial class TowerHolder
 
         freezOnNext = counter > 1 && counter % tezinaIgre == 0;
         ShowCraneLook();
-        ProveriZaPinPointEfekat(below.Node, storey.Node, sameSize: below.Size == storey.Size);
+        ProveriZaPinPointEfekat(below.Node, storey, sameSize: below.Size == storey.Size);
         below.Node.Name += Staro;
     }
 
@@ -96,14 +96,14 @@ sealed partial class TowerHolder
     }
 
     /// <summary>Pays a storey: 5 coins when it sits exactly on the one below, of its own size, else 2.</summary>
-    void ProveriZaPinPointEfekat(Node below, Node newest, bool sameSize)
+    void ProveriZaPinPointEfekat(Node below, BlockSettings newest, bool sameSize)
     {
         if (pauseGame || gameOver) return;
         int won = Coins;
-        if (sameSize && MathF.Abs(below.X - newest.X) < PerfectGap)
+        if (sameSize && MathF.Abs(below.X - newest.Node.X) < PerfectGap)
         {
             won = PerfectCoins;
-            parts.ShowPerfect(newest);
+            parts.ShowPerfect(newest.Node);
             parts.pinPointZvuk.Play();
         }
 

@@ -19,9 +19,13 @@ sealed record TowerParts(
         effects.Add(Kit.Picture("minigames/tower/dust", 420, 140).At(storey.X / Screen.Unit, (storey.Y - 0.42f) / Screen.Unit)
             .With(new UnistiUgasiObjekatNaVreme(DustSeconds, true)).Playing(TowerViews.Puff));
 
-    /// <summary>The coins of a storey rise beside it.</summary>
-    public void PopCoins(Node storey, int coins) =>
-        effects.Add(TowerViews.Rising("+" + Words.Of(coins), new(storey.X + 0.9f, storey.Y + 0.8f)));
+    /// <summary>The coins of a storey rise beside it, on the side towards the middle of the view, clear of the crane above.</summary>
+    public void PopCoins(BlockSettings storey, int coins)
+    {
+        var node = storey.Node;
+        float side = node.X > 0 ? -1 : 1;
+        effects.Add(TowerViews.Rising("+" + Words.Of(coins), new(node.X + side * (TowerViews.Width(storey.Size) / 2 + 0.55f), node.Y)));
+    }
 
     public void Shake() => shaking.Fire(TowerViews.ShakeTrigger);
 }

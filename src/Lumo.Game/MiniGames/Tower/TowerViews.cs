@@ -43,6 +43,8 @@ static class TowerViews
         .Keys(Motion.Opacity, (0, 0), (0.6f, 0), (0.9f, -1))
         .Keys(Motion.Scale, (0, -0.4f), (0.25f, 0.1f, Ease.OutBack), (0.4f, 0));
 
+    public static float Width(int size) => Widths[size];
+
     static Art StoreyArt(int size) => $"minigames/tower/storey-{size + 1}";
 
     public static Node Build(LumoGame game)
