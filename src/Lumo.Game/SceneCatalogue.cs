@@ -24,5 +24,6 @@ static class SceneCatalogue
         scenes.Register(SceneIndex.WatchOut, () => WatchOutViews.Build(game));
         scenes.Register(SceneIndex.Monkeys, () => MonkeysViews.Build(game));
         scenes.Register(SceneIndex.TicTacToe, () => IksOksViews.Build(game));
+        scenes.Register(SceneIndex.Tower, () => TowerViews.Build(game));
     }
 }

@@ -17,5 +17,6 @@ static class Recordings
         MonkeysMusic.Recording, .. MonkeysSounds.All,
         WatchOutMusic.Recording, .. WatchOutSounds.All,
         .. ChainMatchMusic.All, .. ChainMatchSounds.All,
+        TowerMusic.Recording, .. TowerSounds.All,
     ];
 }

@@ -18,6 +18,7 @@ enum MiniGameText
     WatchOutHowToTap = 23,
 
     // Tower: 40 to 59.
+    TowerHint = 40,
 
     // The monkeys game: 60 to 79.
     HowToMonkeys = 60,

@@ -29,6 +29,9 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
     /// <summary>Tower's Quit goes home, where the others play again.</summary>
     protected virtual bool QuitPlaysAgain => true;
 
+    /// <summary>Tower's screen shows neither an advert nor another game below its panel.</summary>
+    protected virtual bool ShowsCards => true;
+
     protected virtual void BeforeRestart() { }
 
     /// <summary>The screen is closed, also as its scene goes.</summary>
@@ -36,7 +39,8 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
 
     protected override void Enabled()
     {
-        ShowAdvertOrPromotion();
+        if (ShowsCards) ShowAdvertOrPromotion();
+        else parts.ShowCard(null);
         if (StopsMusicAtOpening) Frame.Music.Stop();
         ShowRun();
         Constants.odigraoMiniIgricu = true;
