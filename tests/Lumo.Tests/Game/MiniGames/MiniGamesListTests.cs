@@ -34,6 +34,9 @@ public sealed class MiniGamesListTests
             .GoHome());
         Assert.False(play.Sees(MiniGamesViews.TilePrefix + "0") || play.Sees(MiniGamesViews.TilePrefix + "12"));
         Assert.True(play.Sees(StackJump) && play.Sees(Sorel) && play.Sees(Zulmi));
+
+        // The other apps come after the games, below the fold.
+        play.Drag("@0.5,0.9", "@0.5,0.2").Wait(1);
         Assert.True(play.Game.Find(Sorel)!.Part("buttonDownload").Active && play.Game.Find(Zulmi)!.Part("buttonPlay").Active);
 
         play.Tap(MiniGamesViews.CoinsBalance).Wait(0.5).Tap("BackButton").Wait(0.5);
@@ -41,7 +44,7 @@ public sealed class MiniGamesListTests
         play.Back().Wait(0.5);
         Assert.False(play.Sees("MiniGamesScreen") || play.Constants.fullScreenActive);
 
-        List(play).Tap(Sorel).Wait(0.2);
+        List(play).Drag("@0.5,0.9", "@0.5,0.2").Wait(1).Tap(Sorel).Wait(0.2);
         Assert.Equal(["https://example.org/sorel"], play.OpenedLinks);
         Assert.Contains("more_games_click", play.Events);
     }
