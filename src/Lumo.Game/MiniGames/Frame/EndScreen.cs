@@ -59,7 +59,7 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
     protected override void Disabled()
     {
         base.Disabled();
-        Game.UnifiedNativeAdController.RequestNativeAd();
+        if (ShowsCards) Game.UnifiedNativeAdController.RequestNativeAd();
         Closing();
     }
 

@@ -65,6 +65,7 @@ sealed partial class TowerHolder(TowerParts parts, MiniGameFrame frame) : GameCo
     {
         if (!gameOver || parts.krajIgreObjekat.Shown) return;
         coinsScore *= 2;
+        parts.coinsScoreTXT.Text = Words.Of(coinsScore);
         parts.doubleCoinsObjekat.Hide();
         parts.secondOffer.Hide();
         parts.krajIgreObjekat.Show();
