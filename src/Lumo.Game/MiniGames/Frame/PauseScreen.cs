@@ -9,6 +9,9 @@ abstract class PauseScreen(MiniGameFrame frame) : MiniGameScreen(frame)
     public const string ResumeButton = "ResumeDugme", RestartButton = "RestartDugme", ExitButton = "ExitDugme", SoundButton = "SoundOnOffDugme";
     public const string HowToButton = "HowToDugme";
 
+    /// <summary>Whether the game's time stands still while the screen is shown, so that nothing moves, lands or ends the run behind it.</summary>
+    protected virtual bool StopsTime => false;
+
     /// <summary>Sets the game going again; the screen then hides itself.</summary>
     protected abstract void ResumeGame();
 
@@ -22,6 +25,14 @@ abstract class PauseScreen(MiniGameFrame frame) : MiniGameScreen(frame)
             var button = Node.Tree().FirstOrDefault(node => node.Name == MiniGameFrame.PromotionOf(app));
             button?.Shown = Game.CheckExternalApps.CanPromote(app);
         }
+
+        if (StopsTime) Time.Scale = 0;
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        if (StopsTime) Time.Scale = 1;
     }
 
     /// <summary>Most pause screens take the back key as Resume, without the click.</summary>

@@ -3,17 +3,7 @@ namespace Lumo.Game;
 /// <summary>Stack jump's pause stops the game's time while it is shown.</summary>
 sealed class PauseScriptStackJump(MiniGameFrame frame, KontrolaBlokova game) : PauseScreen(frame)
 {
-    protected override void Enabled()
-    {
-        base.Enabled();
-        Time.Scale = 0;
-    }
-
-    protected override void Disabled()
-    {
-        base.Disabled();
-        Time.Scale = 1;
-    }
+    protected override bool StopsTime => true;
 
     protected override void ResumeGame() => game.PaliGasiPauzu(false);
 }

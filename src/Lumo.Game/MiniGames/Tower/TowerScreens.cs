@@ -3,17 +3,7 @@ namespace Lumo.Game;
 /// <summary>Tower's pause stops the game's time while it is shown, so that nothing lands, falls or ends the run behind it.</summary>
 sealed class PauseScriptTower(MiniGameFrame frame, TowerHolder game) : PauseScreen(frame)
 {
-    protected override void Enabled()
-    {
-        base.Enabled();
-        Time.Scale = 0;
-    }
-
-    protected override void Disabled()
-    {
-        base.Disabled();
-        Time.Scale = 1;
-    }
+    protected override bool StopsTime => true;
 
     protected override void ResumeGame() => game.PaliGasiPauzu(false);
 }

@@ -3,17 +3,7 @@ namespace Lumo.Game;
 /// <summary>Watch out's pause stops the game's time while it is shown, so that nothing moves, and brings back the play interface.</summary>
 sealed class PauseScriptClash(MiniGameFrame frame, Node hud) : PauseScreen(frame)
 {
-    protected override void Enabled()
-    {
-        base.Enabled();
-        Time.Scale = 0;
-    }
-
-    protected override void Disabled()
-    {
-        base.Disabled();
-        Time.Scale = 1;
-    }
+    protected override bool StopsTime => true;
 
     protected override void ResumeGame() => hud.Show();
 }
