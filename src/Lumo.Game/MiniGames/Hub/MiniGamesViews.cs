@@ -13,8 +13,15 @@ static class MiniGamesViews
     /// <summary>A tile's margins, and the heights of its name and its button, from the top of its picture down.</summary>
     const float Margin = 22, NameHeight = 70, ButtonHeight = 112, Spacing = 14;
 
-    /// <summary>The colours that the tiles take in turn.</summary>
-    static readonly Colour[] TileColours = [Palette.Blue, Palette.Pink, Palette.Green, Palette.Violet, Palette.Gold, Palette.Coral];
+    static readonly Dictionary<TileColour, Colour> TileColours = new()
+    {
+        [TileColour.Blue] = Palette.Blue,
+        [TileColour.Pink] = Palette.Pink,
+        [TileColour.Green] = Palette.Green,
+        [TileColour.Violet] = Palette.Violet,
+        [TileColour.Gold] = Palette.Gold,
+        [TileColour.Coral] = Palette.Coral,
+    };
 
     public static Node Build(HomeScene home, AllGamesSettings[] rows, out MiniGameField[] fields, out Label coinsText, out Label diamondsText, out ScrollView scroll)
     {
@@ -22,7 +29,7 @@ static class MiniGamesViews
         float width = Math.Min((screen.Width - 3 * Gap) / 2, 600), height = PictureHeight(width) + 2 * Margin + NameHeight + ButtonHeight + 2 * Spacing;
         fields = new MiniGameField[rows.Length];
         var tiles = new Node[rows.Length];
-        for (int i = 0; i < rows.Length; i++) tiles[i] = Tile(rows[i], TileColours[i % TileColours.Length], width, height, out fields[i]);
+        for (int i = 0; i < rows.Length; i++) tiles[i] = Tile(rows[i], TileColours[rows[i].colour], width, height, out fields[i]);
 
         float listHeight = ListTop - Screen.Bottom;
         var list = Kit.Grid(2, Gap, tiles).Named("contentContainer");
