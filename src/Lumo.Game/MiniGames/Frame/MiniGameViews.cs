@@ -8,6 +8,15 @@ static class MiniGameViews
     /// <summary>The game's screens lie on a canvas of their own over its world and its play interface.</summary>
     public static Node Screens(params IEnumerable<Node> screens) => Screen.Canvas("Screens", CanvasOrder.Interface + 1, screens);
 
+    /// <summary>The pause screen, the two offers and the end screen, with the frame that now knows the pause's sound switch.</summary>
+    public static SharedScreens Shared(Screen screen, MiniGameFrame frame, bool howTo = false)
+    {
+        var pause = PauseView(screen, howTo, out var soundButton);
+        var reminder = SecondOfferView(screen, out var bonus);
+        var end = EndScreenViews.Build(screen, out var endParts);
+        return new(frame with { SoundButton = soundButton }, pause, FirstOfferView(screen), reminder, bonus, end, endParts);
+    }
+
     /// <summary>The pause screen: Resume, Restart, Home, the sound switch, How to play where there is one, and the maker's games.</summary>
     public static Node PauseView(Screen screen, bool howTo, out MiniGamesSoundButton soundButton)
     {
@@ -56,3 +65,6 @@ static class MiniGameViews
         Kit.Button(DoubleCoinsOffer.No, InterfaceText.NoThanks, Palette.Grey, 340, 140),
         Kit.Button(DoubleCoinsOffer.Yes, InterfaceText.WatchVideo, Palette.Green, 400, 140, "icons/video"));
 }
+
+/// <summary>The screens that a game's pause and its run's end need, as <see cref="MiniGameViews.Shared"/> builds them.</summary>
+sealed record SharedScreens(MiniGameFrame Frame, Node Pause, Node Offer, Node Reminder, Label Bonus, Node End, EndScreenParts EndParts);

@@ -68,11 +68,8 @@ static partial class MonkeysViews
         camera.Attach(new Camera { Order = CanvasOrder.Scene, Subject = world, Background = Colour.Hex(0x7FC46A) });
 
         // The shared screens.
-        var pause = MiniGameViews.PauseView(screen, howTo: false, out var soundButton);
-        var frame = new MiniGameFrame(loader, sounds[MonkeysSound.Music], click, soundButton);
-        var offer = MiniGameViews.FirstOfferView(screen);
-        var missed = MiniGameViews.SecondOfferView(screen, out var bonus);
-        var end = EndScreenViews.Build(screen, out var endParts);
+        var (frame, pause, offer, missed, bonus, end, endParts) =
+            MiniGameViews.Shared(screen, new MiniGameFrame(loader, sounds[MonkeysSound.Music], click, null));
         var tutorial = TutorialView(screen);
 
         var parts = new MonkeysParts(hud.Get<Camera>(), turning, aim, turning.Part("Recoil").Get<Animator>(), shots, plain, bomb, field, shakeCamera, cameraRig, hud, pause, effects,

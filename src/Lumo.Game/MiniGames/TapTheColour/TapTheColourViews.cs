@@ -76,13 +76,9 @@ static class TapTheColourViews
             Kit.RoundButton(PauseButton, "icons/pause", Palette.Blue, 130).At(edge - 70, top), effects);
 
         // The shared screens.
-        var pause = MiniGameViews.PauseView(screen, howTo: true, out var soundButton);
+        (frame, var pause, var offer, var reminder, var bonus, var end, var endParts) = MiniGameViews.Shared(screen, frame, howTo: true);
         var howTo = HowToCard(screen);
         pause.Add(howTo);
-        frame = frame with { SoundButton = soundButton };
-        var offer = MiniGameViews.FirstOfferView(screen);
-        var reminder = MiniGameViews.SecondOfferView(screen, out var bonus);
-        var end = EndScreenViews.Build(screen, out var endParts);
         var firstRun = FirstRun(screen);
         var sounds = Sounds();
 

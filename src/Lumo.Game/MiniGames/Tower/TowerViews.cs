@@ -90,11 +90,7 @@ static class TowerViews
             Kit.RoundButton(PauseButton, "icons/pause", Palette.Blue, 130).At(edge - 70, top), tutorial);
 
         // The shared screens.
-        var pause = MiniGameViews.PauseView(screen, howTo: false, out var soundButton);
-        frame = frame with { SoundButton = soundButton };
-        var offer = MiniGameViews.FirstOfferView(screen);
-        var reminder = MiniGameViews.SecondOfferView(screen, out var bonus);
-        var end = EndScreenViews.Build(screen, out var endParts);
+        (frame, var pause, var offer, var reminder, var bonus, var end, var endParts) = MiniGameViews.Shared(screen, frame);
 
         // Tower has no leaderboard, so its button would do nothing, and the other two stand in the middle; its pause shows none of
         // the maker's other games.

@@ -59,11 +59,7 @@ static partial class WatchOutViews
         var howTo = Screen.Canvas("ObjasnjenjeWatch", CanvasOrder.Interface + 1, new Node("Panels", panels).Scaled(zoom).At(0, -60));
 
         // The shared screens.
-        var pause = MiniGameViews.PauseView(screen, howTo: false, out var soundButton);
-        frame = frame with { SoundButton = soundButton };
-        var offer = MiniGameViews.FirstOfferView(screen);
-        var reminder = MiniGameViews.SecondOfferView(screen, out var bonus);
-        var end = EndScreenViews.Build(screen, out var endParts);
+        (frame, var pause, var offer, var reminder, var bonus, var end, var endParts) = MiniGameViews.Shared(screen, frame);
         var sounds = Sounds();
 
         var delovi = new ZavrshioSkok[4];

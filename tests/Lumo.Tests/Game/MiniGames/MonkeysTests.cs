@@ -153,9 +153,8 @@ public sealed class MonkeysTests
         play.Wait(0.5).TapTheWorld();
         Assert.Equal(2, game.brojMetkova);
 
-        play.Tap(ReviveOffer.Yes).Until(() => play.Sees(HouseVideoView.Name));
-        if (watched) play.Until(() => !play.Sees(HouseVideoView.Name)).Wait(0.5).Game.Receive(NativeCallback.VideoWatched, "again");
-        else play.Wait(1).Tap("SkipVideoButton").Wait(1).Tap(ReviveOffer.No);
+        play.Film(ReviveOffer.Yes, watched);
+        if (!watched) play.Tap(ReviveOffer.No);
         play.Until(() => play.Sees(EndScreen.Name)).Wait(0.5);
 
         int paid = watched ? 18 : 9;

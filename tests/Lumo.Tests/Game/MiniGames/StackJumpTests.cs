@@ -1,5 +1,3 @@
-using Lumo.Host;
-
 namespace Lumo.Tests;
 
 public sealed class StackJumpTests
@@ -101,12 +99,11 @@ public sealed class StackJumpTests
         play.Until(() => play.Sees(MiniGameViews.FirstOfferName)).Wait(0.5);
         int coins = play.The<KontrolaBlokova>().coinsScore;
 
-        play.Tap(DoubleCoinsOffer.Yes).Until(() => play.Sees(HouseVideoView.Name));
-        if (watched) play.Until(() => !play.Sees(HouseVideoView.Name)).Wait(0.5).Game.Receive(NativeCallback.VideoWatched, "again");
-        else
+        play.Film(DoubleCoinsOffer.Yes, watched);
+        if (!watched)
         {
             // The first game since the launch: the play counter is even, so No leads to the reminder of the bonus.
-            play.Wait(1).Tap("SkipVideoButton").Wait(1).Tap(DoubleCoinsOffer.No).Wait(0.5);
+            play.Tap(DoubleCoinsOffer.No).Wait(0.5);
             Assert.True(play.Sees(MiniGameViews.SecondOfferName) && play.Reads("+ " + 2 * coins));
             play.Tap(DoubleCoinsOffer.No);
         }

@@ -1,5 +1,3 @@
-using Lumo.Host;
-
 namespace Lumo.Tests;
 
 public sealed class TowerTests
@@ -136,9 +134,8 @@ public sealed class TowerTests
             Assert.True(play.Reads("+" + 2 * coins));
         }
 
-        play.Tap(DoubleCoinsOffer.Yes).Until(() => play.Sees(HouseVideoView.Name));
-        if (watched) play.Until(() => !play.Sees(HouseVideoView.Name)).Wait(0.5).Game.Receive(NativeCallback.VideoWatched, "again");
-        else play.Wait(1).Tap("SkipVideoButton").Wait(1).Tap(DoubleCoinsOffer.No);
+        play.Film(DoubleCoinsOffer.Yes, watched);
+        if (!watched) play.Tap(DoubleCoinsOffer.No);
         play.Wait(0.5);
 
         int paid = watched ? 2 * coins : coins;

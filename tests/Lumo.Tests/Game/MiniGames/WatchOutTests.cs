@@ -1,5 +1,3 @@
-using Lumo.Host;
-
 namespace Lumo.Tests;
 
 public sealed class WatchOutTests
@@ -184,9 +182,8 @@ public sealed class WatchOutTests
 
         if (offered)
         {
-            play.Wait(0.5).Tap(ReviveOffer.Yes).Until(() => play.Sees(HouseVideoView.Name));
-            if (watched) play.Until(() => !play.Sees(HouseVideoView.Name)).Wait(0.5).Game.Receive(NativeCallback.VideoWatched, "again");
-            else play.Wait(1).Tap("SkipVideoButton").Wait(1).Tap(ReviveOffer.No);
+            play.Wait(0.5).Film(ReviveOffer.Yes, watched);
+            if (!watched) play.Tap(ReviveOffer.No);
             play.Wait(0.5);
         }
 
