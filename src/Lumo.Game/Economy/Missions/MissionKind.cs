@@ -9,7 +9,7 @@ enum MissionKind { Tutorial, Cuddle, LevelUp, ChainMatch, DrawLines, TicTacToe, 
 static class MissionKinds
 {
     /// <summary>The build indices of the mini-games that report missions.</summary>
-    const int ChainMatchScene = 4, DrawLinesScene = 5;
+    const int DrawLinesScene = 5;
 
     /// <summary>
     /// Whether the game has the feature that reports a kind. A mini-game is there once its scene is. The photo missions ask for
@@ -17,7 +17,7 @@ static class MissionKinds
     /// </summary>
     public static bool IsReportedIn(this MissionKind kind, Scenes scenes, DialogController dialogs) => kind switch
     {
-        MissionKind.ChainMatch => scenes.Has(ChainMatchScene),
+        MissionKind.ChainMatch => scenes.Has(SceneIndex.ChainMatch),
         MissionKind.DrawLines => scenes.Has(DrawLinesScene),
         MissionKind.TicTacToe => scenes.Has(SceneIndex.TicTacToe),
         MissionKind.Photo => dialogs.Has(HomeDialog.SharePhoto) && dialogs.Has(HomeDialog.BestLookReward),

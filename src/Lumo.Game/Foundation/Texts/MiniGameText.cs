@@ -35,4 +35,23 @@ enum MiniGameText
     TicTacToeDrawsCaption,
     TicTacToeAllLevels,
     TicTacToeTwoPlayers,
+
+    // Chain-match: 100 to 119.
+    ChainMatchNextLevel = 100,
+    ChainMatchBlocksTarget,
+    ChainMatchCollectTarget,
+    ChainMatchItemsTarget,
+    ChainMatchCagesTarget,
+    ChainMatchBombsTarget,
+    ChainMatchScoreTarget,
+    ChainMatchOneStarTarget,
+    ChainMatchMoves,
+    ChainMatchTime,
+    ChainMatchGood,
+    ChainMatchGreat,
+    ChainMatchAmazing,
+    ChainMatchNoMoves,
+    ChainMatchLevelComplete,
+    ChainMatchTapToGoOn,
+    ChainMatchHowTo,
 }

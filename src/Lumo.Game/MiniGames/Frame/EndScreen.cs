@@ -32,6 +32,9 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
     /// <summary>Tower's screen shows neither an advert nor another game below its panel.</summary>
     protected virtual bool ShowsCards => true;
 
+    /// <summary>Whether every second game may open with a full-screen advert, unless a film was just watched.</summary>
+    protected virtual bool InterstitialAtStart => false;
+
     protected virtual void BeforeRestart() { }
 
     /// <summary>The screen is closed, also as its scene goes.</summary>
@@ -53,6 +56,7 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
         Constants.odigraoMiniIgricu = true;
         Constants.brojacPartijaMiniGames++;
         if (EndEvent is { } name) Komunikacija.LogujBelezDogadjaj(name);
+        if (InterstitialAtStart && !Constants.pustenVideoMiniIgre && Constants.brojacPartijaMiniGames % 2 == 0) Interstitial();
         Constants.pustenVideoMiniIgre = false;
     }
 

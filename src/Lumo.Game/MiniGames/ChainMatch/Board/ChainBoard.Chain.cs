@@ -65,14 +65,19 @@ sealed partial class ChainBoard
             if (level.limitType == LIMIT.MOVES) Limit--;
             moveID++;
         }
-        else
-        {
-            foreach (var item in destroyAnyway) (item.awaken, item.light) = (false, false);
-            destroyAnyway.Clear();
-        }
+        else CancelChain();
 
         ClearPreview();
         return move;
+    }
+
+    /// <summary>The chain being drawn is dropped: play has stopped under the finger.</summary>
+    public void CancelChain()
+    {
+        foreach (var item in destroyAnyway) (item.awaken, item.light) = (false, false);
+        destroyAnyway.Clear();
+        selectedColor = -1;
+        ClearPreview();
     }
 
     /// <summary>
