@@ -23,7 +23,12 @@ public class PhotoTests
     [Fact]
     public void A_photo_is_a_png_of_the_room_alone_numbered_past_any_that_a_restored_folder_holds_and_counted_once()
     {
-        using var play = Play.AtHome(store: prefs => prefs.SetInt(PrefKey.PhotoNumber, 5));
+        // The tutorial's mission has been collected, so that a photo mission is among the five on offer.
+        using var play = Play.AtHome(store: prefs =>
+        {
+            prefs.SetInt(PrefKey.PhotoNumber, 5);
+            prefs.MarkOnce(PrefKey.MissionCollected(0));
+        });
         Write(play, 6, Pixel);
         var camera = Use(play, new Camera(() => Pixel));
 

@@ -95,7 +95,7 @@ public class ProgressTests
         if (withMiniGames) AddMiniGames(play).Wait(1);
         var missions = play.Game.MissionsMainController;
         var list = missions.missionList;
-        var reported = list.Where(mission => withMiniGames || mission.kind is <= MissionKind.LevelUp or MissionKind.Photo or MissionKind.TicTacToe);
+        var reported = list.Where(mission => withMiniGames || mission.kind is <= MissionKind.ChainMatch or MissionKind.Photo or MissionKind.TicTacToe);
         var collected = new List<int>();
 
         // Each time the mission that was offered first is done and collected, as a player who always takes the top row.
@@ -119,7 +119,12 @@ public class ProgressTests
     [Fact]
     public void A_completed_mission_keeps_its_row_when_the_game_gains_more_missions()
     {
-        using var play = Play.AtHome(store: prefs => prefs.MarkOnce(PrefKey.MissionCollected(2)));
+        // The first level-up mission and the photo mission have been collected, so that the next level-up mission is on offer.
+        using var play = Play.AtHome(store: prefs =>
+        {
+            prefs.MarkOnce(PrefKey.MissionCollected(2));
+            prefs.MarkOnce(PrefKey.MissionCollected(8));
+        });
         var missions = play.Game.MissionsMainController;
         missions.MissionCompleted(Mission8_Level_up_5_times, 5);
         AddMiniGames(play).Wait(1).Tap("MissionButton").Wait(0.5);
