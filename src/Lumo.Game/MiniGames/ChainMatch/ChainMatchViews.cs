@@ -76,8 +76,8 @@ static class ChainMatchViews
             Kit.Picture(ChainMatchArt.Of("banner"), 1100, 330),
             Kit.Title(MiniGameText.ChainMatchLevelComplete, 96, 900, Palette.Ink).At(0, 30),
             hud.NextLevelCounter.Node.At(0, -70),
-            Kit.Label(MiniGameText.ChainMatchTapToGoOn, 52, 800, 70).Named("Tap").At(0, -250).Playing(Motions.Pulse));
-        var catcher = Kit.Pressable(BannerButton, screen.Width, Screen.Height, Kit.Shade(screen));
+            Kit.Title(MiniGameText.ChainMatchTapToGoOn, 60, 800).Named("Tap").At(0, -260).Playing(Motions.Pulse));
+        var catcher = Kit.Shade(screen).Named(BannerButton);
         return new Node("PreCompleteBanner", catcher, ribbon.Playing(Motions.PopIn)).Hidden();
     }
 

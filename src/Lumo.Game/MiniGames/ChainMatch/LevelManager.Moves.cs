@@ -11,6 +11,9 @@ sealed partial class LevelManager
     readonly Tap tap = new();
     Vector2 lastPointer;
     bool drawing;
+    /// <summary>The special pieces left on a won board burst in turn, this far apart once the board has settled.</summary>
+    const float SpecialsApart = 0.4f;
+
     Routine? hints, timer;
 
     protected override void Step()
@@ -238,7 +241,7 @@ sealed partial class LevelManager
             board.dragBlocked = true;
             yield return Wait.Seconds(0.1f);
             yield return Run(FallingDown());
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(SpecialsApart);
             yield return Wait.Until(() => !board.dragBlocked);
         }
 

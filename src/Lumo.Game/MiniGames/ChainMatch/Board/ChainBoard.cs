@@ -74,13 +74,11 @@ sealed partial class ChainBoard
             case SquareTypes.EMPTY:
                 break;
             case SquareTypes.BLOCK:
-                square.block.Add(new(SquareTypes.BLOCK, false));
-                square.type = SquareTypes.BLOCK;
+                Put(square, new(SquareTypes.BLOCK, false));
                 break;
             case SquareTypes.DOUBLEBLOCK:
-                square.block.Add(new(SquareTypes.BLOCK, false));
-                square.block.Add(new(SquareTypes.BLOCK, true));
-                square.type = SquareTypes.BLOCK;
+                Put(square, new(SquareTypes.BLOCK, false));
+                Put(square, new(SquareTypes.BLOCK, true));
                 break;
             default:
                 return;

@@ -21,6 +21,159 @@ public sealed class ChainMatchTests
         return play.Release();
     }
 
+    /// <summary>
+    /// A player who looks for the chain worth most: the longest, with a bonus for every piece that stands on what the level asks
+    /// to clear, or is what it asks to collect.
+    /// </summary>
+    internal static List<Item> Best(ChainBoard board)
+    {
+        List<Item> best = [];
+        float bestValue = -1;
+        var path = new List<Item>();
+        foreach (var first in board.GetItems().Where(item => item.Chainable))
+        {
+            path.Clear();
+            path.Add(first);
+            Grow(board, path, ref best, ref bestValue);
+        }
+
+        return best;
+    }
+
+    static void Grow(ChainBoard board, List<Item> path, ref List<Item> best, ref float bestValue)
+    {
+        if (path.Count >= ChainBoard.ShortestChain)
+        {
+            float value = path.Sum(item => Worth(board, item));
+            if (value > bestValue) (best, bestValue) = ([.. path], value);
+        }
+
+        if (path.Count >= 9) return;
+        var last = path[^1].square!;
+        for (int row = last.row - 1; row <= last.row + 1; row++)
+        {
+            for (int col = last.col - 1; col <= last.col + 1; col++)
+            {
+                if (board.GetSquare(col, row)?.item is not { } next || path.Contains(next) || !next.Chainable || next.COLOR != path[0].COLOR) continue;
+                path.Add(next);
+                Grow(board, path, ref best, ref bestValue);
+                path.RemoveAt(path.Count - 1);
+            }
+        }
+    }
+
+    static float Worth(ChainBoard board, Item item)
+    {
+        var level = board.level;
+        float worth = 1;
+        if (item.square!.type is SquareTypes.BLOCK or SquareTypes.WIREBLOCK) worth += 3;
+        if (item.currentType == ItemsTypes.BOMB) worth += 5;
+        if (level.target == Target.ITEMS && level.collectItems.Any(wanted => (int)wanted == item.COLOR + 1)) worth += 2;
+        return worth;
+    }
+
+    /// <summary>Plays the best chain there is, and waits for its move to end.</summary>
+    internal static Play PlayBest(Play play)
+    {
+        var game = play.The<LevelManager>();
+        play.Until(() => game.gameStatus != GameState.Playing || !game.board.dragBlocked);
+        if (game.gameStatus != GameState.Playing) return play;
+        var chain = Best(game.board);
+        Draw(play, chain);
+        return play.Until(() => game.gameStatus != GameState.Playing || !game.board.dragBlocked).Wait(0.2);
+    }
+
+    [Fact]
+    public void A_level_won_closes_with_its_moves_left_as_striped_fruit_paid_in_coins_and_the_banner_leads_to_the_next()
+    {
+        using var play = Start();
+        var game = play.The<LevelManager>();
+        for (int moves = 0; game.gameStatus == GameState.Playing; moves++)
+        {
+            Assert.True(moves < 40, "the level never ended");
+            PlayBest(play);
+        }
+
+        Assert.Equal(GameState.PreWinAnimations, game.gameStatus);
+        int left = game.board.Limit;
+        play.Until(() => play.Sees("PreCompleteBanner"), () => "no banner").Wait(1.5);
+        Assert.True(game.CoinsWonREAL >= Math.Min(left, 8), $"{game.CoinsWonREAL} coins for {left} moves left");
+        Assert.Equal(100 + game.CoinsWonREAL, play.PrefsStore.GetInt(PrefKey.Coins));
+        Assert.Equal(2, game.currentLevel);
+        Assert.True(play.Reads("Next level 2") || play.Reads("Next level"));
+        play.Tap(ChainMatchViews.BannerButton).Wait(1);
+        Assert.False(play.Sees("PreCompleteBanner"));
+        Assert.Equal(GameState.Playing, game.gameStatus);
+        Assert.Equal(game.level.Limit, game.board.Limit);
+    }
+
+    /// <summary>A player who wants to lose: the shortest chain that touches nothing the level asks for.</summary>
+    static List<Item> Worst(ChainBoard board)
+    {
+        var moves = new List<List<Item>>();
+        foreach (var first in board.GetItems().Where(item => item.Chainable))
+        {
+            foreach (var second in Around(board, first, [first]))
+            {
+                foreach (var third in Around(board, second, [first, second])) moves.Add([first, second, third]);
+            }
+        }
+
+        return moves.MinBy(chain => chain.Sum(item => Worth(board, item) + (item.IsExtraItem() ? 10 : 0)))!;
+    }
+
+    static IEnumerable<Item> Around(ChainBoard board, Item item, List<Item> taken) =>
+        board.GetItems().Where(other => other.Chainable && other.COLOR == item.COLOR && !taken.Contains(other)
+            && Math.Abs(other.square!.col - item.square!.col) <= 1 && Math.Abs(other.square.row - item.square.row) <= 1);
+
+    static int Place(missionName id) => Array.FindIndex(Play.Resources.Table<Missions[]>("missions"), mission => mission.missionID == id);
+
+    [Fact]
+    public void A_run_wins_two_levels_loses_the_third_and_its_coins_missions_and_score_are_credited()
+    {
+        using var play = Start();
+        var game = play.The<LevelManager>();
+        var missions = play.Game.MissionsMainController;
+        int longChains = Place(missionName.Mission27_Match_5_fruits_at_once_in_a_game_the_Zestora_game);
+        Assert.Contains(longChains, missions.Active);
+        for (int moves = 0; game.passLevelCounter < 2; moves++)
+        {
+            Assert.True(moves < 80, "two levels were never won");
+            Assert.NotEqual(GameState.GameOver, game.gameStatus);
+            if (play.Sees("PreCompleteBanner") && game.gameStatus == GameState.Playing) play.Tap(ChainMatchViews.BannerButton).Wait(0.5);
+            if (game.gameStatus == GameState.Playing) PlayBest(play);
+            else play.Wait(0.5);
+        }
+
+        Assert.Equal(3, game.currentLevel);
+        play.Until(() => game.gameStatus == GameState.Playing).Tap(ChainMatchViews.BannerButton).Wait(0.5);
+        for (int moves = 0; game.gameStatus != GameState.GameOver; moves++)
+        {
+            Assert.True(moves < 120, "the run was never lost");
+            if (play.Sees("PreCompleteBanner") && game.gameStatus == GameState.Playing) play.Tap(ChainMatchViews.BannerButton).Wait(0.5);
+            play.Until(() => game.gameStatus is GameState.Playing or GameState.GameOver && !game.board.dragBlocked);
+            if (game.gameStatus == GameState.Playing) Draw(play, Worst(game.board)).Wait(0.1);
+        }
+
+        int coins = game.CoinsWonREAL, score = game.GlobalScore;
+        Assert.True(coins > 0, "the won levels paid no coins");
+        Assert.Equal(1, missions.Progress(longChains));
+
+        // The run won coins and a film is ready: both offers to double them are declined.
+        play.Until(() => play.Sees(MiniGameViews.FirstOfferName)).Wait(0.6).Tap(DoubleCoinsOffer.No).Wait(0.6);
+        Assert.True(play.Sees(MiniGameViews.SecondOfferName) && play.Reads("+ " + 2 * coins));
+        play.Tap(DoubleCoinsOffer.No).Until(() => play.Sees(EndScreen.Name)).Wait(0.6);
+        Assert.True(play.Reads("+ " + coins) && play.Reads(Words.Of(score)));
+        Assert.Equal(100 + coins, play.PrefsStore.GetInt(PrefKey.Coins));
+        Assert.Equal(score, play.PrefsStore.GetInt(PrefKey.ChainMatchBest));
+        play.Tap(EndScreen.LeaderboardButton).Wait(1);
+        string shown = score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains(shown, play.Game.Find("Scores")!.Tree().Select(node => node.Find<Label>()?.Text));
+        play.Back().Wait(0.5).Tap(EndScreen.Menu).UntilScene(SceneIndex.Home).Wait(1.5);
+        Assert.Equal(100 + coins, play.PrefsStore.GetInt(PrefKey.Coins));
+        Assert.Null(play.Stored(PrefKey.OpenLevel));
+    }
+
     [Fact]
     public void A_move_bursts_its_chain_and_keeps_the_other_pieces()
     {
