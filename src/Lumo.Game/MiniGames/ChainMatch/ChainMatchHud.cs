@@ -173,13 +173,16 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
         if (!game.Parts.Banner.Shown) ShowLimit(board);
     }
 
+    /// <summary>Seconds as minutes and seconds: 75 reads "1:15".</summary>
+    public static string TimeText(int seconds) => $"{Words.Of(seconds / 60)}:{Words.Of(seconds % 60).PadLeft(2, '0')}";
+
     /// <summary>Moves left, or the time left as minutes and seconds, with a warning as either runs low.</summary>
     void ShowLimit(ChainBoard board)
     {
         int limit = Math.Max(board.Limit, 0);
         if (game.level.limitType == LIMIT.TIME)
         {
-            parts.Limit.Text = $"{limit / 60}:{limit % 60:00}";
+            parts.Limit.Text = TimeText(limit);
             bool due = lastTime == 0 || Time.Now - lastTime >= TimeAlertEvery;
             if (limit <= TimeAlertEvery && game.gameStatus == GameState.Playing && due)
             {

@@ -25,10 +25,13 @@ sealed partial class LevelManager
         if (Input.Released) Release();
     }
 
+    /// <summary>A press on the board, not on a button nor on a screen over the game, begins a chain.</summary>
     void Press()
     {
         tap.Press(parts.HudCamera, Input.Pointer);
-        drawing = !tap.Name.Contains(ButtonMark, StringComparison.Ordinal);
+        var hit = World.Cameras.Pick(Input.Pointer);
+        bool overAScreen = hit is not null && World.Cameras.Showing(hit)?.Order > CanvasOrder.Interface;
+        drawing = gameStatus == GameState.Playing && !overAScreen && !tap.Name.Contains(ButtonMark, StringComparison.Ordinal);
         lastPointer = Input.Pointer;
     }
 

@@ -56,6 +56,7 @@ sealed partial class ChainBoard
     public bool Release()
     {
         selectedColor = -1;
+        if (dragBlocked) return false;
         bool move = destroyAnyway.Count >= ShortestChain;
         if (move)
         {
@@ -71,9 +72,10 @@ sealed partial class ChainBoard
         return move;
     }
 
-    /// <summary>The chain being drawn is dropped: play has stopped under the finger.</summary>
+    /// <summary>The chain being drawn is dropped: play has stopped under the finger. A move being resolved is not touched.</summary>
     public void CancelChain()
     {
+        if (dragBlocked) return;
         foreach (var item in destroyAnyway) (item.awaken, item.light) = (false, false);
         destroyAnyway.Clear();
         selectedColor = -1;

@@ -119,6 +119,20 @@ public sealed class ChainBoardTests
         Assert.All(board.GetItems(), item => Assert.False(item.awaken));
     }
 
+    [Fact]
+    public void While_a_move_is_resolved_no_release_starts_another_nor_drops_its_pieces()
+    {
+        var board = Board("0001 1111 2222 3333");
+        foreach (int col in new[] { 0, 1, 2 }) board.Touch(At(board, col, 0));
+        Assert.True(board.Release());
+        var resolving = board.destroyAnyway.ToList();
+        Assert.Equal(ChainChange.None, board.Touch(At(board, 0, 1)));
+        Assert.False(board.Release());
+        board.CancelChain();
+        Assert.Equal(resolving, board.destroyAnyway);
+        Assert.Equal(9, board.Limit);
+    }
+
     [Theory]
     [InlineData("LIMIT 0/10", 9)]
     [InlineData("LIMIT 1/10", 10)]

@@ -187,4 +187,86 @@ public sealed class ChainMatchTests
         Assert.Equal(before.Count - 3, after.Intersect(before).Count());
         Assert.Equal(game.level.Limit - 1, game.board.Limit);
     }
+
+    /// <summary>Gives pieces of the board a colour, as a picture of rows of digits from the top; "." leaves a piece as it is.</summary>
+    static void Paint(LevelManager game, params string[] rows)
+    {
+        for (int row = 0; row < rows.Length; row++)
+        {
+            for (int col = 0; col < rows[row].Length; col++)
+            {
+                if (rows[row][col] != '.' && game.board.GetSquare(col, row)?.item is { } item) item.COLOR = rows[row][col] - '0';
+            }
+        }
+    }
+
+    static Vector2 PlaceOf(LevelManager game, int col, int row) => game.Parts.Board.ScreenPlace(game.board.GetSquare(col, row)!);
+
+    [Fact]
+    public void A_finger_too_fast_for_the_cells_or_let_go_outside_the_window_still_gives_the_chain_it_drew()
+    {
+        using var play = Start();
+        var game = play.The<LevelManager>();
+        Paint(game, "0000121", "1212212", "2121121");
+        play.Press(PlaceOf(game, 0, 0)).Move(PlaceOf(game, 3, 0), 0.02);
+        Assert.Equal(4, game.board.destroyAnyway.Count);
+
+        // Crossing back over the chain changes nothing; the window is left and the finger lets go out there.
+        play.Move(PlaceOf(game, 1, 0), 0.02).Move(new Vector2(0, -3 * Screen.Height), 0.1);
+        Assert.Equal(2, game.board.destroyAnyway.Count);
+        play.Release().Steps(2);
+        Assert.Equal(game.level.Limit, game.board.Limit);
+        Paint(game, "000");
+        play.Press(PlaceOf(game, 0, 0)).Move(PlaceOf(game, 2, 0), 0.05).Move(new Vector2(0, -3 * Screen.Height), 0.1).Release();
+        play.Until(() => !game.board.dragBlocked);
+        Assert.Equal(game.level.Limit - 1, game.board.Limit);
+    }
+
+    [Fact]
+    public void A_chain_longer_than_the_pool_of_bursts_resolves_and_a_pause_while_it_falls_leaves_the_board_sound()
+    {
+        using var play = Start();
+        var game = play.The<LevelManager>();
+        var missions = play.Game.MissionsMainController;
+        Paint(game, "0000000", "0000000", "0000000", "0000000", "1212121");
+        var snake = Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, 7).Select(col => game.board.GetSquare(row % 2 == 0 ? col : 6 - col, row)!.item!)).ToList();
+        Draw(play, snake, 0.03);
+        play.Wait(0.3).Back().Wait(0.5);
+        Assert.True(play.Sees(MiniGameViews.PauseName));
+        Assert.Equal(GameState.Pause, game.gameStatus);
+        bool stillFalling = game.board.dragBlocked;
+        play.Wait(3);
+        Assert.Equal(stillFalling, game.board.dragBlocked);
+        play.Tap(PauseScreen.ResumeButton).Until(() => !game.board.dragBlocked).Wait(1);
+        Assert.Equal(GameState.Playing, game.gameStatus);
+        Assert.True(game.board.IsFull());
+        Assert.NotNull(game.board.FindMove());
+        Assert.Equal(game.board.GetItems().Count, play.Game.Find("Pieces")!.Children.Count);
+        Assert.True(game.board.Score >= 28 * ChainBoard.scoreForItem, $"{game.board.Score} after a chain of {game.board.chainLength}");
+    }
+
+    [Fact]
+    public void A_film_watched_after_a_lost_run_doubles_its_coins_once()
+    {
+        using var play = Start();
+        var game = play.The<LevelManager>();
+        var stripe = game.board.GetItems()[10];
+        stripe.currentType = ItemsTypes.HORIZONTAL_STRIPPED;
+        game.board.DestroyItem(stripe, directly: true);
+        play.Until(() => !game.board.dragBlocked).Wait(1);
+        Assert.Equal(1, game.CoinsWonREAL);
+        Assert.Equal(101, play.PrefsStore.GetInt(PrefKey.Coins));
+        game.board.Limit = 0;
+        game.CheckWinLose();
+        play.Until(() => play.Sees(MiniGameViews.FirstOfferName)).Wait(0.6).Film(DoubleCoinsOffer.Yes, watched: true);
+        Assert.True(play.Sees(EndScreen.Name) && play.Reads("+ 2"));
+        Assert.Equal(102, play.PrefsStore.GetInt(PrefKey.Coins));
+    }
+
+    [Theory]
+    [InlineData(75, "1:15")]
+    [InlineData(30, "0:30")]
+    [InlineData(5, "0:05")]
+    [InlineData(600, "10:00")]
+    public void A_timed_level_reads_its_time_in_minutes_and_seconds(int seconds, string shown) => Assert.Equal(shown, ChainMatchHud.TimeText(seconds));
 }
