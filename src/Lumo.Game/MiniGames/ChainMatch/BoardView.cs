@@ -251,6 +251,20 @@ sealed partial class BoardView(Camera camera, ChainMatchSounds sounds, Node[] gr
         After(1.2f, gratzWords[word].Hide);
     }
 
+    /// <summary>
+    /// The line preview: the cells that the chain's stripes will blast are shaded, and pulse a little, every 0.3 s, while the
+    /// chain is held.
+    /// </summary>
+    protected override void LateStep()
+    {
+        bool dim = (int)(Time.Now / 0.3) % 2 == 1;
+        foreach (var (square, cell) in cells)
+        {
+            float brightness = square.hightlighted ? (dim ? 0.4f : 0.5f) : 1;
+            cell.Get<Picture>().Tint = new Colour(brightness, brightness, brightness);
+        }
+    }
+
     public Art LookOf(Item? item, Obstacle? obstacle) =>
         item is not null ? ChainMatchArt.Piece(item, Ingredients) : ChainMatchArt.Obstacle(obstacle!);
 }

@@ -98,7 +98,7 @@ static class ChainMatchViews
         hand = Kit.Picture("ui/hand", 150).Named("Hand");
         hand.Order = 3;
         return new Node("tutorial",
-            Kit.Panel(960, 200, Kit.Label(MiniGameText.ChainMatchHowTo, 56, 880, 170)).Named("text").At(0, -760).Playing(Motions.PopIn),
+            Kit.Panel(980, 170, Kit.Label(MiniGameText.ChainMatchHowTo, 50, 920, 150)).Named("text").At(0, Screen.Bottom + 105).Playing(Motions.PopIn),
             hand).Hidden();
     }
 }
