@@ -94,6 +94,26 @@ public sealed class ChainLevelFileTests
     static string Empty(ChainBoard board) =>
         string.Join(", ", board.GetSquares().Where(square => square.CanGoInto() && square.item is null).Select(square => $"{square.col},{square.row}"));
 
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_level_asks_only_for_what_its_board_can_give(int file)
+    {
+        var level = Load(file);
+        Assert.InRange(level.maxCols, 1, 9); // the board is fitted into the width of the screen
+        Assert.InRange(level.maxRows, 1, 10);
+        Assert.InRange(level.colorLimit, 3, 6);
+        Assert.All(level.collectItems.Where(colour => colour != CollectItems.None), colour => Assert.InRange((int)colour - 1, 0, level.colorLimit - 1));
+        if (level.target == Target.COLLECT)
+        {
+            // A collectable is taken in the lowest cell of its column, so that cell must take it.
+            for (int col = 0; col < level.maxCols; col++)
+            {
+                var lowest = Enumerable.Range(0, level.maxRows).Select(row => level.Cell(col, row)).LastOrDefault(cell => cell.block != SquareTypes.NONE);
+                Assert.True(lowest == default || lowest == new SquareBlocks(SquareTypes.EMPTY, SquareTypes.NONE), $"level {file}, column {col}");
+            }
+        }
+    }
+
     [Fact]
     public void The_bots_player_wins_the_first_level()
     {
