@@ -6,4 +6,5 @@ root.Add(MeshesCommand.Create());
 root.Add(AudioCommands.Sounds());
 root.Add(AudioCommands.Music());
 root.Add(AudioCommands.Check());
+root.Add(LevelsCommand.Create());
 return root.Parse(args).Invoke();

@@ -77,6 +77,8 @@ sealed partial class ChainBoard
             if (destroyAnyway.Count == 0 && !slid) break;
         }
 
+        // Solid blocks, and thriving ones that have spread, can shut a cell off from every fall and slide: its piece grows in place.
+        GenerateNewItems(falling: false);
         if (!thrivingBlockDestroyed) Spread();
         thrivingBlockDestroyed = false;
         gatheredTypes.Clear();
