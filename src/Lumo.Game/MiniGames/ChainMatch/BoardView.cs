@@ -174,7 +174,8 @@ sealed partial class BoardView(Camera camera, ChainMatchSounds sounds, Node[] gr
     /// <summary>A bomb's countdown and its burning wick.</summary>
     static Label AddBombParts(Node body)
     {
-        var text = Kit.Title("0", 0.62f, 1, Colour.White).Named("TimerText").At(0.42f, -0.4f);
+        var text = Kit.Title("0", 0.5f, 1, Colour.White).Named("TimerText").At(0.38f, -0.36f);
+        text.Get<Label>().Colour = Palette.Ink;
         body.Add(Kit.Picture(ChainMatchArt.Of("wick"), 0.32f, 0.48f).Named("wick").At(0.36f, 0.62f), text);
         return text.Get<Label>();
     }
@@ -210,7 +211,7 @@ sealed partial class BoardView(Camera camera, ChainMatchSounds sounds, Node[] gr
     /// <summary>"Cage": the hit points a cage has left, on the cage.</summary>
     static Node CageLabel(Square square)
     {
-        var label = Kit.Title("", 0.6f, 1, Colour.White).Named("HP").At(0.5f, -0.5f);
+        var label = Kit.Title("", 0.55f, 1).Named("HP").At(0.5f, -0.5f);
         return label.With(new Cage(square, label.Get<Label>()));
     }
 

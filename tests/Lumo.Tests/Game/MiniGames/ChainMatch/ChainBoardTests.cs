@@ -98,7 +98,7 @@ public sealed class ChainBoardTests
         Assert.True(shelf.Count >= 3);
         Assert.Equal((1, shelf.Count, 1, 2), (shelf.FileOf(1), shelf.FileOf(shelf.Count), shelf.FileOf(shelf.Count + 1), shelf.FileOf(2 * shelf.Count + 2)));
         var level = new ChainLevel();
-        for (int n = 1; n <= shelf.Count; n++) shelf.Load(n, level, Catalogue);
+        for (int n = 1; n <= shelf.Count; n++) shelf.Load(n, level, LevelManager.collectedIngredients);
     }
 
     [Fact]
