@@ -116,7 +116,7 @@ sealed class EventsListener(LevelManager game) : GameComponent
 /// "Tutorial manager": on the first level a hand draws a move that the board has, over a word of how to play, until the player
 /// first touches the board.
 /// </summary>
-sealed class TutorialManager(LevelManager game, Node hand) : GameComponent
+sealed class TutorialManager(LevelManager game, Node tutorial, Node hand) : GameComponent
 {
     Item[] items = [];
     bool showed;
@@ -135,7 +135,7 @@ sealed class TutorialManager(LevelManager game, Node hand) : GameComponent
 
     void LevelLoaded()
     {
-        if (game.currentLevel == 1 && !showed) game.Run(ShowWhenReady());
+        if (game.currentLevel == 1 && !showed) Run(ShowWhenReady());
     }
 
     IEnumerable<Wait> ShowWhenReady()
@@ -143,7 +143,7 @@ sealed class TutorialManager(LevelManager game, Node hand) : GameComponent
         yield return Wait.Until(() => game.gameStatus == GameState.Playing);
         if (showed || game.board.FindMove() is not { } move) yield break;
         items = move;
-        Node.Show();
+        tutorial.Show();
         Run(DrawTheMove());
     }
 
@@ -167,8 +167,8 @@ sealed class TutorialManager(LevelManager game, Node hand) : GameComponent
 
     void StartPlay()
     {
-        if (game.currentLevel != 1 || showed || !Node.Shown) return;
+        if (game.currentLevel != 1 || showed || !tutorial.Shown) return;
         showed = true;
-        Node.Hide();
+        tutorial.Hide();
     }
 }

@@ -59,7 +59,7 @@ static class ChainMatchViews
         var parts = new ChainMatchParts(interfaceCanvas.Get<Camera>(), board, hudComponent, sounds, banner, menuFailed, pause, noMoreMatches);
         var manager = controller.Attach(new LevelManager(parts));
         controller.Attach(new EventsListener(manager));
-        tutorial.Attach(new TutorialManager(manager, hand));
+        controller.Attach(new TutorialManager(manager, tutorial, hand));
         menuFailed.Attach(new MenuFailedScript(manager, end, offer, reminder));
         pause.Attach(new PauseScriptConnect(frame, manager));
         offer.Attach(new DoubleCoinsScriptConnect(frame, reminder, end));

@@ -179,10 +179,12 @@ public sealed class ChainMatchTests
     {
         using var play = Start();
         var game = play.The<LevelManager>();
+        Assert.True(play.Sees("tutorial"));
         var before = game.board.GetItems();
         var move = game.board.FindMove()!;
         Draw(play, move).Until(() => !game.board.dragBlocked).Wait(3);
         var after = game.board.GetItems();
+        Assert.False(play.Sees("tutorial"));
         Assert.Equal(before.Count, after.Count);
         Assert.Equal(before.Count - 3, after.Intersect(before).Count());
         Assert.Equal(game.level.Limit - 1, game.board.Limit);
