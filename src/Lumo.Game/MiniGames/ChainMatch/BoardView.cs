@@ -273,5 +273,12 @@ sealed partial class BoardView(Camera camera, ChainMatchSounds sounds, Node[] gr
 /// <summary>"Cage": shows the hit points that its cell's cage has left.</summary>
 sealed class Cage(Square square, Label HP) : Component
 {
-    protected override void LateStep() => HP.Text = square.cageHP > 1 ? Words.Of(square.cageHP) : "";
+    int shown = -1;
+
+    protected override void LateStep()
+    {
+        if (shown == square.cageHP) return;
+        shown = square.cageHP;
+        HP.Text = shown > 1 ? Words.Of(shown) : "";
+    }
 }

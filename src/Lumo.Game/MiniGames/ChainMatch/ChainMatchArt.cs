@@ -8,30 +8,43 @@ static class ChainMatchArt
 
     public static Art Of(string name) => $"minigames/chain-match/{name}";
 
+    /// <summary>Every fruit in every look, made once: a piece asks for its look each frame.</summary>
+    static readonly Art[][] Looks = [.. Fruits.Select(fruit => new[]
+    {
+        Of(fruit), Of($"{fruit}-awake"), Of($"{fruit}-striped-vertical"), Of($"{fruit}-striped-horizontal"), Of($"{fruit}-package"),
+        Of($"{fruit}-bomb"),
+    })];
+
+    static readonly Art ColourBomb = Of("colour-bomb"), Cookie = Of("cookie");
+
     /// <summary>How a piece looks: by its kind, its colour, and whether it is in the chain being drawn.</summary>
+    /// <summary>
+    /// A colour bomb has a look of its own and matches no fruit; a colour outside the fruits takes the nearest, so that a piece
+    /// always has a look.
+    /// </summary>
     public static Art Piece(Item item, IReadOnlyList<CollectedIngredients> ingredients)
     {
-        if (item.currentType == ItemsTypes.CHOCOBOMB) return Of("colour-bomb");
+        if (item.currentType == ItemsTypes.CHOCOBOMB) return ColourBomb;
         if (item.currentType == ItemsTypes.INGREDIENT)
         {
             int kind = item.COLOR - Item.IngredientColour;
-            return kind >= 0 && kind < ingredients.Count && ingredients[kind].sprite is { } sprite ? sprite : Of("cookie");
+            return kind >= 0 && kind < ingredients.Count && ingredients[kind].sprite is { } sprite ? sprite : Cookie;
         }
 
-        string fruit = Fruits[Math.Clamp(item.COLOR, 0, Fruits.Length - 1)];
+        var looks = Looks[Math.Clamp(item.COLOR, 0, Fruits.Length - 1)];
         return item.currentType switch
         {
-            ItemsTypes.VERTICAL_STRIPPED => Of($"{fruit}-striped-vertical"),
-            ItemsTypes.HORIZONTAL_STRIPPED => Of($"{fruit}-striped-horizontal"),
-            ItemsTypes.PACKAGE => Of($"{fruit}-package"),
-            ItemsTypes.BOMB => Of($"{fruit}-bomb"),
-            _ when item.awaken => Of($"{fruit}-awake"),
-            _ => Of(fruit),
+            ItemsTypes.VERTICAL_STRIPPED => looks[2],
+            ItemsTypes.HORIZONTAL_STRIPPED => looks[3],
+            ItemsTypes.PACKAGE => looks[4],
+            ItemsTypes.BOMB => looks[5],
+            _ when item.awaken => looks[1],
+            _ => looks[0],
         };
     }
 
     /// <summary>The plain fruit of a colour, as the target icons of an items level show it.</summary>
-    public static Art Fruit(int colour) => Of(Fruits[Math.Clamp(colour, 0, Fruits.Length - 1)]);
+    public static Art Fruit(int colour) => Looks[Math.Clamp(colour, 0, Fruits.Length - 1)][0];
 
     /// <summary>The burst of a colour's fruit, in the fruit's own colour.</summary>
     public static Art Burst(int colour) => Of($"burst-{(colour is >= 0 and < 6 ? colour : 0)}");

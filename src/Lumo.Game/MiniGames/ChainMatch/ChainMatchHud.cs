@@ -20,7 +20,8 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
     LevelManager game = null!;
     float lastTime;
     bool alert;
-    int starsShown, flying;
+    int starsShown, flying, shownLevel = -1, shownScore = -1, shownLimit = -1;
+    readonly List<int> reachedShown = [];
 
     /// <summary>Counted copies on their way to their icons.</summary>
     public bool CopiesFlying => flying > 0;
@@ -43,6 +44,8 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
         parts.targets.RemoveChildren();
         parts.copies.RemoveChildren();
         icons.Clear();
+        reachedShown.Clear();
+        shownLimit = -1;
         (lastTime, alert, flying) = (0, false, 0);
     }
 
@@ -100,6 +103,7 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
         var icon = new Node(name, Kit.Picture(art, 120).Named("Image"), count, done).At(0, 24);
         parts.targets.Add(icon);
         icons.Add((icon, count.Get<Label>(), done, reached, total));
+        reachedShown.Add(-1);
     }
 
     /// <summary>The level's target in words, with the score and the stars that a score level asks for.</summary>
@@ -160,17 +164,28 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
     protected override void Step()
     {
         if (game?.board is not { } board) return;
-        parts.Level.Text = "LEVEL " + Words.Of(PrefsStore.GetInt(PrefKey.OpenLevel));
-        parts.Score.Text = Words.Of(game.GlobalScore / 10) + " pts";
-        foreach (var (_, count, done, reached, total) in icons)
+        Show(ref shownLevel, PrefsStore.GetInt(PrefKey.OpenLevel), parts.Level, level => "LEVEL " + Words.Of(level));
+        Show(ref shownScore, game.GlobalScore / 10, parts.Score, score => Words.Of(score) + " pts");
+        for (int i = 0; i < icons.Count; i++)
         {
+            var (_, count, done, reached, total) = icons[i];
             int now = Math.Min(reached(), total);
+            if (now == reachedShown[i]) continue;
+            reachedShown[i] = now;
             count.Text = $"{Words.Of(now)}/{Words.Of(total)}";
             done.Shown = now >= total;
             count.Node.Shown = now < total;
         }
 
         if (!game.Parts.Banner.Shown) ShowLimit(board);
+    }
+
+    /// <summary>A label is written only when what it shows has changed, so that a steady frame makes no new text.</summary>
+    static void Show(ref int shown, int value, Label label, Func<int, string> text)
+    {
+        if (shown == value) return;
+        shown = value;
+        label.Text = text(value);
     }
 
     /// <summary>Seconds as minutes and seconds: 75 reads "1:15".</summary>
@@ -182,7 +197,7 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
         int limit = Math.Max(board.Limit, 0);
         if (game.level.limitType == LIMIT.TIME)
         {
-            parts.Limit.Text = TimeText(limit);
+            Show(ref shownLimit, limit, parts.Limit, TimeText);
             bool due = lastTime == 0 || Time.Now - lastTime >= TimeAlertEvery;
             if (limit <= TimeAlertEvery && game.gameStatus == GameState.Playing && due)
             {
@@ -193,7 +208,7 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
             return;
         }
 
-        parts.Limit.Text = Words.Of(limit);
+        Show(ref shownLimit, limit, parts.Limit, Words.Of);
         if (limit > 5) alert = false;
         else if (!alert)
         {

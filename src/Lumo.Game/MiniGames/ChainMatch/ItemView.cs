@@ -25,6 +25,7 @@ sealed class ItemView(Item item, BoardView board, Animator moves, Node sprite, N
         .Keys(Motion.ScaleX, (0, 0.1f), (0.3f, 0, Ease.OutElastic));
 
     Art? shown;
+    int shownTimer = -1;
     Vector3 fallFrom;
     float fallSeconds, fallDistance, breath, breathSpeed, breathSign = -1;
     bool moving, fromAbove;
@@ -93,9 +94,9 @@ sealed class ItemView(Item item, BoardView board, Animator moves, Node sprite, N
     protected override void Step()
     {
         var art = ChainMatchArt.Piece(item, board.Ingredients);
-        if (!Equals(art, shown)) sprite.Get<Picture>().Art = shown = art;
+        if (!ReferenceEquals(art, shown)) sprite.Get<Picture>().Art = shown = art;
         glow.Shown = item.light || (item.awaken && item.currentType == ItemsTypes.BOMB);
-        if (timerText is not null) timerText.Text = Words.Of(Math.Max(item.bombTimer, 0));
+        if (timerText is not null && shownTimer != Math.Max(item.bombTimer, 0)) timerText.Text = Words.Of(shownTimer = Math.Max(item.bombTimer, 0));
         if (!destroying && !moving && item.square is { } square && Vector3.DistanceSquared(Node.LocalPosition, board.Place(square)) > 0.0001f) StartFalling();
         if (moving) Fall();
         Breathe();
