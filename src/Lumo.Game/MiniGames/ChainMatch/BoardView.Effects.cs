@@ -234,40 +234,37 @@ sealed partial class BoardView
     public Vector3? Seen(Item item) => views.TryGetValue(item, out var view) ? view.Node.LocalPosition : null;
 
     /// <summary>A bomb that ran out flies to the middle of the board, swells and shakes, and bursts in a blaze of light.</summary>
-    public Routine BombGoesOff(Item bomb) => Run(BombFailed(bomb));
+    /// <param name="speed">Units a second: half as fast while a won level closes.</param>
+    public Routine BombGoesOff(Item bomb, float speed) => Run(BombFailed(bomb, speed));
 
-    IEnumerable<Wait> BombFailed(Item bomb)
+    IEnumerable<Wait> BombFailed(Item bomb, float speed)
     {
         if (!views.TryGetValue(bomb, out var view)) yield break;
         var node = view.Node;
         node.Order = 4;
+        view.GoOff();
         var start = node.LocalPosition;
         var middle = new Vector3((board.maxCols - 1) * Cell / 2, -(board.maxRows - 1) * Cell / 2, 0);
         float distance = Vector3.Distance(start, middle);
         if (distance > 0.5f)
         {
-            yield return node.Animate(distance / 8, Ease.Smooth, share =>
+            yield return node.Animate(distance / speed, Ease.Linear, share =>
             {
                 node.LocalPosition = Vector3.Lerp(start, middle, share);
                 node.LocalScale = new Vector3(1 + share);
             });
         }
 
+        // It shakes, less and less, for a second.
         yield return node.Animate(1, Ease.Linear, share =>
         {
             float shake = 0.15f * (1 - share);
             node.LocalPosition = middle + new Vector3((Random.NextSingle() * 2 - 1) * shake, (Random.NextSingle() * 2 - 1) * shake, 0);
+            node.Turned((Random.NextSingle() * 2 - 1) * 12 * (1 - share));
         });
         sounds.explosion.Play();
-        var blaze = Kit.Picture(ChainMatchArt.Of("package-flash"), Cell * 2);
-        blaze.Order = 5;
-        Effect(blaze, middle, 1, Ease.In, (flash, share) =>
-        {
-            flash.LocalScale = new Vector3(1 + share * 12);
-            flash.Opacity = 1 - share * share;
-        });
+        yield return node.Animate(1, Ease.Linear, view.Burst);
         views.Remove(bomb);
         node.Remove();
-        yield return Wait.Seconds(1);
     }
 }

@@ -279,6 +279,6 @@ sealed class Cage(Square square, Label HP) : Component
     {
         if (shown == square.cageHP) return;
         shown = square.cageHP;
-        HP.Text = shown > 1 ? Words.Of(shown) : "";
+        HP.Text = shown > 0 ? Words.Of(shown) : "";
     }
 }

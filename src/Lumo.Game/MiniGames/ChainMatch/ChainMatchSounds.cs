@@ -19,7 +19,7 @@ sealed class ChainMatchSounds
         (appearStipedColorBomb, strippedExplosion, destroyPackage, explosion) = (Effect("special"), Effect("stripe"), Effect("package"), Effect("explosion"));
         (colorBombExpl, block_destroy, iceCrack, alert, timeOut) = (Effect("colour-bomb"), Effect("break"), Effect("ice"), Effect("alert"), Effect("time"));
         (getStarIngr, complete, gameOver, noMatch) = (Effect("star"), Effect("complete"), Effect("over"), Effect("no-match"));
-        (swish, cash) = (Effect("swish"), Effect("coin"));
+        swish = Effect("swish");
         click = Source("effects/click");
     }
 
@@ -60,8 +60,6 @@ sealed class ChainMatchSounds
     public SoundSource noMatch { get; }
 
     public SoundSource swish { get; }
-
-    public SoundSource cash { get; }
 
     public SoundSource click { get; }
 

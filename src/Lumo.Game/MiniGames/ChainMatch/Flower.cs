@@ -36,7 +36,14 @@ sealed class Flower(BoardView board, Emitter trail) : Component
             bool retarget = false;
             while (true)
             {
-                if (item.awaken || item.destroying)
+                if (item.destroying)
+                {
+                    // It left a striped piece in its place as it went: the flower's work is done.
+                    item = null;
+                    break;
+                }
+
+                if (item.awaken)
                 {
                     item.nextType = ItemsTypes.NONE;
                     item = rules.PickFlowerTarget();

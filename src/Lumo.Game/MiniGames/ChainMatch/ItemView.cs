@@ -28,7 +28,7 @@ sealed class ItemView(Item item, BoardView board, Animator moves, Node sprite, N
     int shownTimer = -1;
     Vector3 fallFrom;
     float fallSeconds, fallDistance, breath, breathSpeed, breathSign = -1;
-    bool moving, fromAbove;
+    bool moving, fromAbove, goingOff;
 
     public Item Item => item;
 
@@ -38,6 +38,20 @@ sealed class ItemView(Item item, BoardView board, Animator moves, Node sprite, N
     public bool IsBomb => timerText is not null;
 
     public void BecameBomb(Label timer) => timerText = timer;
+
+    /// <summary>A bomb out of moves: it glows, its countdown goes, and only its glow is left to swell once it bursts.</summary>
+    public void GoOff()
+    {
+        goingOff = true;
+        timerText?.Node.Hide();
+    }
+
+    public void Burst(float share)
+    {
+        sprite.Hide();
+        glow.LocalScale = new Vector3(1 + 25 * share);
+        glow.Opacity = 1 - share * share;
+    }
 
     /// <summary>On its way to its cell, for the waits of a move.</summary>
     public bool falling { get; private set; }
@@ -95,7 +109,7 @@ sealed class ItemView(Item item, BoardView board, Animator moves, Node sprite, N
     {
         var art = ChainMatchArt.Piece(item, board.Ingredients);
         if (!ReferenceEquals(art, shown)) sprite.Get<Picture>().Art = shown = art;
-        glow.Shown = item.light || (item.awaken && item.currentType == ItemsTypes.BOMB);
+        glow.Shown = goingOff || item.light || (item.awaken && item.currentType == ItemsTypes.BOMB);
         if (timerText is not null && shownTimer != Math.Max(item.bombTimer, 0)) timerText.Text = Words.Of(shownTimer = Math.Max(item.bombTimer, 0));
         if (!destroying && !moving && item.square is { } square && Vector3.DistanceSquared(Node.LocalPosition, board.Place(square)) > 0.0001f) StartFalling();
         if (moving) Fall();

@@ -61,7 +61,6 @@ sealed partial class LevelManager
         CoinsWonREAL++;
         parts.Hud.ShowCoins(CoinsWon);
         parts.Board.CoinPops(at);
-        parts.Sounds.cash.Play();
         foreach (var mission in new[] { missionName.Mission7_Earn_50_coins_by_playing_the_Zestora_game,
             missionName.Mission16_Earn_70_coins_by_playing_the_game_Zestora, missionName.Mission48_Earn_100_coins_by_playing_the_game_Zestora })
         {

@@ -140,7 +140,7 @@ sealed partial class LevelManager
     IEnumerable<Wait> BombFailed(Item bomb)
     {
         gameStatus = GameState.PreFailedBomb;
-        yield return parts.Board.BombGoesOff(bomb);
+        yield return parts.Board.BombGoesOff(bomb, board.preWin ? 10 : 20);
         gameStatus = GameState.GameOver;
     }
 

@@ -27,6 +27,7 @@ sealed partial class ChainBoard
     public ChainChange Touch(Item item)
     {
         if (!item.Chainable || item.destroying || item.square is null || dragBlocked) return ChainChange.None;
+        if (destroyAnyway.Count > 0 && destroyAnyway[^1].square is null) DropChain();
         if (selectedColor != -1 && item.COLOR != selectedColor) return ChainChange.None;
         selectedColor = item.COLOR;
         if (!destroyAnyway.Contains(item))
@@ -50,14 +51,14 @@ sealed partial class ChainBoard
     static float Distance(Item a, Item b) => Vector2.Distance(new(a.square!.col, a.square.row), new(b.square!.col, b.square.row));
 
     /// <summary>
-    /// The finger lets go. A chain long enough is a move, which costs a move in a moves level and leaves the board's pieces to be
+    /// The finger lets go. A chain long enough, while moves or seconds are left, is a move, which costs a move in a moves level and leaves the board's pieces to be
     /// resolved (<see cref="FallingDown"/>); a shorter one falls asleep again. Whether it was a move.
     /// </summary>
     public bool Release()
     {
         selectedColor = -1;
         if (dragBlocked) return false;
-        bool move = destroyAnyway.Count >= ShortestChain;
+        bool move = destroyAnyway.Count >= ShortestChain && Limit > 0;
         if (move)
         {
             gatheredTypes.Clear();
@@ -75,7 +76,11 @@ sealed partial class ChainBoard
     /// <summary>The chain being drawn is dropped: play has stopped under the finger. A move being resolved is not touched.</summary>
     public void CancelChain()
     {
-        if (dragBlocked) return;
+        if (!dragBlocked) DropChain();
+    }
+
+    void DropChain()
+    {
         foreach (var item in destroyAnyway) (item.awaken, item.light) = (false, false);
         destroyAnyway.Clear();
         selectedColor = -1;

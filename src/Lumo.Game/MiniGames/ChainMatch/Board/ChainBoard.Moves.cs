@@ -149,6 +149,7 @@ sealed partial class ChainBoard
     /// </summary>
     public void ReGenLevel(bool fade)
     {
+        DropChain();
         foreach (var item in GetItems().Where(item => item.currentType != ItemsTypes.INGREDIENT)) RemoveItem(item, fade ? ItemExit.Faded : ItemExit.Burst);
         GenerateNewItems(falling: false, needsAMove: true);
         if (level.target == Target.BOMBS) InitBombs();

@@ -62,7 +62,7 @@ static class LevelFile
         {
             lineNumber++;
             string line = raw.TrimEnd('\r');
-            if (line.Trim().Length == 0) continue;
+            if (line.Length == 0) continue;
             var reader = new LineReader(file, lineNumber);
             if (Rest(line, "MODE") is { } mode) level.target = reader.Enum<Target>(reader.One(mode));
             else if (Rest(line, "SIZE ") is { } size)

@@ -62,6 +62,14 @@ public sealed class ChainBoardTests
     }
 
     [Fact]
+    public void A_line_of_blanks_is_a_row_of_the_grid_with_no_cells()
+    {
+        var level = Level("SIZE 2/3|60 60|   |20 20");
+        Assert.Equal(SquareTypes.EMPTY, level.Cell(0, 1).block);
+        Assert.Equal(SquareTypes.BLOCK, level.Cell(1, 2).block);
+    }
+
+    [Fact]
     public void Collect_lines_read_by_the_level_kind()
     {
         var items = Level("MODE 2|SIZE 3/3|COLLECT COUNT 5/3|COLLECT ITEMS 2/0");
@@ -117,6 +125,26 @@ public sealed class ChainBoardTests
         Assert.Equal(10, board.Limit);
         Assert.Empty(board.destroyAnyway);
         Assert.All(board.GetItems(), item => Assert.False(item.awaken));
+    }
+
+    [Fact]
+    public void A_chain_held_while_the_board_is_renewed_is_dropped_and_no_chain_is_a_move_once_the_moves_are_used_up()
+    {
+        var board = Board("0001 1111 2222 3333");
+        board.Touch(At(board, 0, 0));
+        board.Touch(At(board, 1, 0));
+        board.ReGenLevel(fade: true);
+        Assert.Empty(board.destroyAnyway);
+        var any = board.GetItems()[0];
+        Assert.Equal(ChainChange.Added, board.Touch(any));
+
+        board.CancelChain();
+        board.Limit = 0;
+        var move = board.FindMove()!;
+        foreach (var item in move) board.Touch(item);
+        Assert.False(board.Release());
+        Assert.Equal((0, 0), (board.Limit, board.moveID));
+        Assert.All(move, item => Assert.False(item.awaken));
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed class ChainLevelFileTests
         {
             var chain = RandomChain(board, random);
             grown.Cells.Clear();
+            board.Limit = Math.Max(board.Limit, 1);
             foreach (var item in chain) board.Touch(item);
             Assert.True(board.Release(), $"level {file}, seed {seed}: a chain of {chain.Count} was no move");
             int rounds = board.FallingDown().Count(step => step == MoveStep.Slid);
