@@ -14,7 +14,7 @@ static partial class ChainMatchKitViews
         bombs = new Node("Bombs",
             Kit.Picture(ChainMatchArt.Of("target-bombs"), 190),
             Kit.Picture(ChainMatchArt.Of("target-done"), 100).At(70, -60)).Sized(200, 200);
-        return Panel(screen, KitPanel.PreFailed, "", out title,
+        return Panel(screen, KitPanel.PreFailed, "", false, out title,
             Kit.Well(Inside, 300, Kit.Row(60, offer, bombs).Playing(Motions.Pulse)),
             Kit.Button(KitButton.GoOnFailed, InterfaceText.Continue, Palette.Green, 560, 170, "icons/play"),
             Kit.Button(KitButton.GiveUp, InterfaceText.NoThanks, Palette.Grey, 400, 130));

@@ -8,7 +8,7 @@ static partial class ChainMatchKitViews
     {
         Node[] pages =
         [
-            Page(MiniGameText.ChainMatchHowTo, Chain("strawberry", 3), Kit.Picture("ui/hand", 150).At(110, -70)),
+            Page(MiniGameText.ChainMatchHowTo, Chain("strawberry", 3), Kit.Picture("ui/hand", 150).At(130, -70).Playing(Drawing)),
             Page(MiniGameText.ChainMatchBlocksTarget, Kit.Row(20, Kit.Picture(ChainMatchArt.Of("block"), 160),
                 Kit.Picture("icons/arrow-right", 90), Kit.Picture(ChainMatchArt.Of("target-done"), 130))),
             Page(MiniGameText.ChainMatchOneStarTarget, Kit.Row(10, Enumerable.Range(0, 3).Select(i =>
@@ -24,6 +24,11 @@ static partial class ChainMatchKitViews
         return panel;
     }
 
+    /// <summary>The hand drags across the fruits, again and again.</summary>
+    static readonly Clip Drawing = new Clip("drawing", 1.8f, loops: true)
+        .Keys(Motion.X, (0, -260), (0.2f, -260), (1.2f, 0, Ease.Smooth), (1.8f, 0))
+        .Keys(Motion.Opacity, (0, -1), (0.2f, 0), (1.5f, 0), (1.8f, -1));
+
     /// <summary>A page of the tutorial: a picture over a line that says it.</summary>
     static Node Page(Words words, params IEnumerable<Node> picture) => new Node("Page",
         new Node("Picture", picture).At(0, 90),
@@ -37,14 +42,12 @@ static partial class ChainMatchKitViews
     static Node BoostInfo(Screen screen)
     {
         var arrow = () => Kit.Picture("icons/arrow-right", 80);
-        var panel = Panel(screen, KitPanel.BoostInfo, InterfaceText.HowToPlay,
+        return Panel(screen, KitPanel.BoostInfo, InterfaceText.HowToPlay, true, out _,
             Kit.Row(24, Chain("orange", 3), Kit.Title("6", 90, 90, Palette.Ink), arrow(), Kit.Picture(ChainMatchArt.Of("coin-flower"), 150)),
             Kit.Row(24, Kit.Picture(ChainMatchArt.Of("coin-flower"), 150), arrow(),
                 Kit.Picture(ChainMatchArt.Of("orange-striped-horizontal"), 150)),
             Kit.Row(24, Kit.Picture(ChainMatchArt.Of("orange-striped-horizontal"), 150), arrow(), Kit.Picture("icons/coin", 130)),
             Kit.Button(KitButton.Close, InterfaceText.Ok, Palette.Green, 300, 140));
-        panel.Part("Board").Add(Closer());
-        return panel;
     }
 
     /// <summary>The coins won in this visit, shining.</summary>
@@ -60,10 +63,8 @@ static partial class ChainMatchKitViews
         var off = Kit.Picture("icons/sound-off", 96).Named("SoundOFFLabel");
         var sound = Kit.Pressable(KitButton.Sound, 160, 160, Kit.Picture(Plates.Glossy(new(160), Palette.Blue, 80)), on.At(0, 6), off.At(0, 6));
         sound.Attach(new MiniGamesSoundButton(on, off));
-        var panel = Panel(screen, KitPanel.Settings, InterfaceText.SettingsTitle,
+        return Panel(screen, KitPanel.Settings, InterfaceText.SettingsTitle, true, out _,
             Kit.Well(Inside, 240, Kit.Row(50, Kit.Label(InterfaceText.SoundSwitch, 64, 360, 100), sound)),
             Kit.Button(KitButton.Close, InterfaceText.Ok, Palette.Green, 300, 140));
-        panel.Part("Board").Add(Closer());
-        return panel;
     }
 }

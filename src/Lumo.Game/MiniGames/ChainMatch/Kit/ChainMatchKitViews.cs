@@ -6,7 +6,10 @@ namespace Lumo.Game;
 /// </summary>
 static partial class ChainMatchKitViews
 {
-    const float BoardWidth = 1000, BoardHeight = 1200, Inside = 820;
+    const float BoardWidth = 1000, Inside = 820;
+
+    /// <summary>The board is as tall as its content, with room for the ribbon above it, but never squatter than this.</summary>
+    const float LowestBoard = 900, RibbonRoom = 330;
 
     public static Node Build(Screen screen, out KitParts parts)
     {
@@ -33,26 +36,29 @@ static partial class ChainMatchKitViews
         parts.Canvas.Attach(new GUIEvents(frame, game, parts));
     }
 
-    /// <summary>A menu: the room dimmed, and a wooden board that pops in with a ribbon for its title and its content stacked below.</summary>
-    static Node Panel(Screen screen, string name, Words title, out Label titleLabel, params IEnumerable<Node> content)
+    /// <summary>
+    /// A menu: the room dimmed, and a wooden board that pops in with a ribbon for its title and its content stacked below, and perhaps
+    /// a close button in its corner.
+    /// </summary>
+    static Node Panel(Screen screen, string name, Words title, bool closer, out Label titleLabel, params IEnumerable<Node> content)
     {
         var heading = Kit.Title(title, 74, 640, Palette.Pink.Darker(0.7f));
         titleLabel = heading.Get<Label>();
+        var column = Kit.Column(44, content).Named("Content");
+        float height = Math.Max(LowestBoard, column.Size.Y + RibbonRoom);
         var board = new Node("Board",
-            Kit.Picture(ChainMatchArt.Of("menu-panel"), BoardWidth, BoardHeight),
-            Kit.Column(44, content).Named("Content").At(0, -40),
-            new Node("Banner", Kit.Picture(ChainMatchArt.Of("banner"), 1100, 330), heading.At(0, 14)).At(0, BoardHeight / 2 - 40));
+            new Node("Wood").Sized(BoardWidth, height).With(new Picture(ChainMatchArt.Of("menu-panel")) { Stretches = true }),
+            column.At(0, -55),
+            new Node("Banner", Kit.Picture(ChainMatchArt.Of("banner"), 1100, 330), heading.At(0, 14)).At(0, height / 2 - 40));
+        if (closer) board.Add(Kit.RoundButton(KitButton.Close, "icons/close", Palette.Coral, 112).At(BoardWidth / 2 - 60, height / 2 - 150));
 
         // A narrow window gets a smaller board, and a short one too.
-        float zoom = Math.Min(1, Math.Min((screen.Width - 30) / 1100, (Screen.Height - 260) / (BoardHeight + 200)));
+        float zoom = Math.Min(1, Math.Min((screen.Width - 30) / 1100, (Screen.Height - 260) / (height + 200)));
         return new Node(name, Kit.Shade(screen), board.Scaled(zoom).Playing(Motions.PopIn)).Hidden();
     }
 
     static Node Panel(Screen screen, string name, Words title, params IEnumerable<Node> content) =>
-        Panel(screen, name, title, out _, content);
-
-    /// <summary>A round close button for the board's top right corner.</summary>
-    static Node Closer() => Kit.RoundButton(KitButton.Close, "icons/close", Palette.Coral, 112).At(BoardWidth / 2 - 60, BoardHeight / 2 - 150);
+        Panel(screen, name, title, false, out _, content);
 
     /// <summary>The target of a level as icons with counts, which the panels fill when they are shown.</summary>
     static Node Targets() => Kit.Row(36).Named("Targets").Sized(Inside, 200);
@@ -75,14 +81,12 @@ static partial class ChainMatchKitViews
     {
         var words = Kit.Label("", 54, Inside - 60, 170);
         description = words.Get<Label>();
-        var panel = Panel(screen, KitPanel.MenuPlay, "", out title,
+        return Panel(screen, KitPanel.MenuPlay, "", true, out title,
             Kit.Well(Inside, 260, targets = Targets()),
             words,
             Kit.Row(40,
                 Kit.RoundButton(KitButton.Info, "icons/question", Palette.Gold, 140),
                 Kit.Button(KitButton.Play, InterfaceText.PlayGame, Palette.Green, 440, 170, "icons/play")));
-        panel.Part("Board").Add(Closer());
-        return panel;
     }
 
     /// <summary>The stars won, counted up one by one with fireworks, the score counted up, and on to the next level.</summary>
