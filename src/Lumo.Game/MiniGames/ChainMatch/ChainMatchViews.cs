@@ -59,14 +59,12 @@ static class ChainMatchViews
         // The shared screens.
         (frame, var pause, var offer, var reminder, var bonus, var end, var endParts) = MiniGameViews.Shared(screen, frame);
         var menuFailed = new Node("MenuFailed").Hidden();
-        var kit = ChainMatchKitViews.Build(screen, out var kitParts);
+        var kit = ChainMatchKitViews.Build(screen, new LevelShelf(game.Resources).Count, out var kitParts);
 
         var board = field.Attach(new BoardView(mainCam.Get<Camera>(), sounds, gratzWords));
         var parts = new ChainMatchParts(interfaceCanvas.Get<Camera>(), board, hudComponent, sounds, banner, menuFailed, pause, noMoreMatches)
         { PreFailed = kitParts.Panel(KitPanel.PreFailed) };
         var manager = controller.Attach(new LevelManager(parts));
-        ChainMatchKitViews.Attach(kitParts, frame, manager);
-        foreach (var word in gratzWords.Append(noMoreMatches)) word.Attach(new AnimationManager(frame));
         controller.Attach(new EventsListener(manager));
         tutorial.Attach(new TutorialManager(manager, hand));
         menuFailed.Attach(new MenuFailedScript(manager, end, offer, reminder));
@@ -74,6 +72,8 @@ static class ChainMatchViews
         offer.Attach(new DoubleCoinsScriptConnect(frame, reminder, end));
         reminder.Attach(new DoubleCoins2Connect(frame, end, bonus, manager));
         end.Attach(new KrajIgriceConnect(frame, endParts, manager));
+        ChainMatchKitViews.Attach(kitParts, frame, manager);
+        foreach (var word in gratzWords.Append(noMoreMatches)) word.Attach(new AnimationManager(frame));
         return controller.Add(world, interfaceCanvas, kit, MiniGameViews.Screens(pause, offer, reminder, end), menuFailed, loader,
             new Node("Sounds", sounds.Nodes));
     }

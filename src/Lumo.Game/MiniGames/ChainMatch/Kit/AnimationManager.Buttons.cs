@@ -48,6 +48,11 @@ sealed partial class AnimationManager
                 Click();
                 CloseMenu();
                 break;
+            case KitButton.BackToMap:
+                Click();
+                Leave();
+                game.gameStatus = GameState.Map;
+                break;
             case KitButton.Home:
                 Click();
                 GoHome();
@@ -62,6 +67,7 @@ sealed partial class AnimationManager
     public void Play()
     {
         Leave();
+        game.EnableMap(false);
         game.gameStatus = GameState.PrepareGame;
     }
 

@@ -11,7 +11,8 @@ static partial class ChainMatchKitViews
     /// <summary>The board is as tall as its content, with room for the ribbon above it, but never squatter than this.</summary>
     const float LowestBoard = 900, RibbonRoom = 330;
 
-    public static Node Build(Screen screen, out KitParts parts)
+    /// <param name="levels">How many levels the map has.</param>
+    public static Node Build(Screen screen, int levels, out KitParts parts)
     {
         var play = MenuPlay(screen, out var playTitle, out var playTargets, out var playDescription);
         var complete = MenuComplete(screen, out var completeTitle, out var completeScore, out var completeStars, out var fireworks);
@@ -21,9 +22,10 @@ static partial class ChainMatchKitViews
         var gameOver = MenuGameOver(screen, out var overTitle, out var overScore, out var overStars);
         var reward = Reward(screen, out var coins);
         var loading = Loading(screen);
-        var canvas = Screen.Canvas("CanvasGlobal", CanvasOrder.Interface + 2,
+        var map = Map(screen, levels);
+        var canvas = Screen.Canvas("CanvasGlobal", CanvasOrder.Interface + 2, map,
             play, complete, pause, failed, preGameOver, gameOver, Tutorial(screen), BoostInfo(screen), reward, Settings(screen), loading);
-        parts = new KitParts(canvas, loading, playTitle, playTargets, playDescription, completeTitle, completeScore, completeStars, fireworks,
+        parts = new KitParts(canvas, loading, map, playTitle, playTargets, playDescription, completeTitle, completeScore, completeStars, fireworks,
             pauseTitle, pauseTargets, failedTitle, offer, extra, icon, bombs, preTargets, preScore, overTitle, overScore, overStars, coins);
         return canvas;
     }
@@ -34,6 +36,8 @@ static partial class ChainMatchKitViews
         var menus = new KitMenus(game, parts);
         foreach (string name in KitPanel.All) parts.Panel(name).Attach(new AnimationManager(frame, menus));
         parts.Canvas.Attach(new GUIEvents(frame, game, parts));
+        parts.Map.Attach(new LevelMap(frame, game, parts.Panel(KitPanel.MenuPlay)));
+        game.Map = parts.Map;
     }
 
     /// <summary>
@@ -114,6 +118,7 @@ static partial class ChainMatchKitViews
                 Kit.Button(KitButton.Home, InterfaceText.ToTheHome, Palette.Coral, 300, 130, "icons/home")),
             Kit.Row(40,
                 Kit.RoundButton(KitButton.Settings, "icons/gear", Palette.Violet, 120),
+                Kit.RoundButton(KitButton.BackToMap, "icons/star", Palette.Pink, 120),
                 Kit.RoundButton(KitButton.PlayTutorial, "icons/question", Palette.Gold, 120)));
 }
 

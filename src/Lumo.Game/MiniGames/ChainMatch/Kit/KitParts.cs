@@ -16,12 +16,13 @@ static class KitButton
 {
     public const string Play = "PlayDugme", Next = "NextDugme", Again = "AgainDugme", GoOnFailed = "GoOnFailedDugme", GiveUp = "GiveUpDugme";
     public const string Info = "InfoDugme", Close = "CloseMenuDugme", Resume = "ResumeKitDugme", Home = "HomeDugme", PageNext = "PageNextDugme", PageBack = "PageBackDugme";
+    public const string BackToMap = "BackToMapDugme";
     public const string PlayTutorial = "PlayTutorialDugme", Sound = "KitSoundDugme", Settings = "SettingsDugme", Reload = "ReloadDugme";
 }
 
 /// <summary>What the kit's panels show that changes, as their view builds it.</summary>
 sealed record KitParts(
-    Node Canvas, Node Loading,
+    Node Canvas, Node Loading, Node Map,
     Label PlayTitle, Node PlayTargets, Label PlayDescription,
     Label CompleteTitle, Label CompleteScore, Node[] CompleteStars, Node Fireworks,
     Label PauseTitle, Node PauseTargets,

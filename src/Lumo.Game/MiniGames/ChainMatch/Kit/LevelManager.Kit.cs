@@ -6,6 +6,11 @@ sealed partial class LevelManager
     /// <summary>What going on gives a level whose moves, or seconds, are used up.</summary>
     public const int ExtraMoves = 5, ExtraSeconds = 15;
 
+    /// <summary>The map of levels, which the state of that name shows.</summary>
+    public Node? Map { get; set; }
+
+    public void EnableMap(bool enable) => Map?.Shown = enable;
+
     /// <summary>
     /// Plays on a level that was about to be lost: more moves or seconds if they were used up, the bombs of a bombs level refilled,
     /// and the clock of a timed level going again.

@@ -44,6 +44,25 @@ public sealed class ChainMatchKitTests
     }
 
     [Fact]
+    public void The_map_plays_its_tune_and_a_level_tapped_there_is_previewed_and_played()
+    {
+        using var play = Start();
+        var game = play.The<LevelManager>();
+        play.Clips.Clear();
+        game.gameStatus = GameState.Map;
+        play.Wait(0.5);
+        Assert.True(play.Sees("Map"));
+        Assert.Contains("music/chain-match-map", play.Clips);
+
+        play.Tap(LevelMap.ButtonOf(2)).Wait(0.5);
+        Assert.True(play.Reads("Level 2"));
+        Assert.Equal(["10"], Counts(Panel(play, KitPanel.MenuPlay)));
+        play.Tap(KitButton.Play).Until(() => game.gameStatus == GameState.Playing);
+        Assert.False(play.Sees("Map"));
+        Assert.Equal(2, game.currentLevel);
+    }
+
+    [Fact]
     public void The_complete_panel_lights_the_stars_won_one_by_one_and_counts_up_to_the_levels_score()
     {
         using var play = Start();
