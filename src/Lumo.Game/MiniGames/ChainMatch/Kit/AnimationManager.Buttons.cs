@@ -5,6 +5,7 @@ sealed partial class AnimationManager
 {
     protected override void Clicked(string name)
     {
+        if (name.Length > 0) Trace($"{Node.Name}: {name}");
         switch (name)
         {
             case KitButton.Play or KitButton.Next:

@@ -120,11 +120,7 @@ static partial class ChainMatchKitViews
                 Kit.RoundButton(KitButton.Settings, "icons/gear", Palette.Violet, 120),
                 Kit.RoundButton(KitButton.BackToMap, "icons/star", Palette.Pink, 120),
                 Kit.RoundButton(KitButton.PlayTutorial, "icons/question", Palette.Gold, 120)));
-}
 
-// What the panels fill in when they are shown.
-static partial class ChainMatchKitViews
-{
     /// <summary>Fills a row with the icons of a target, each with the count still wanted, or a tick where none is.</summary>
     public static void ShowTargets(Node row, IEnumerable<(Art Art, int Count)> wanted)
     {

@@ -110,6 +110,19 @@ public sealed class ChainMatchKitTests
         Assert.False(play.Sees(MiniGameViews.PauseName));
     }
 
+    [Fact]
+    public void Playing_a_level_again_from_the_pause_starts_it_afresh_and_takes_its_points_out_of_the_run()
+    {
+        using var play = Start();
+        var game = play.The<LevelManager>();
+        ChainMatchTests.Draw(play, game.board.FindMove()!).Until(() => !game.board.dragBlocked).Wait(2);
+        Assert.True(game.GlobalScore > 0);
+
+        Panel(play, KitPanel.MenuPause).Show();
+        play.Wait(0.5).Tap(KitButton.Again).Until(() => game.gameStatus == GameState.Playing);
+        Assert.Equal((0, 0, game.level.Limit), (game.GlobalScore, game.board.Score, game.board.Limit));
+    }
+
     [Theory]
     [InlineData(false, LevelManager.ExtraMoves)]
     [InlineData(true, LevelManager.ExtraSeconds)]
