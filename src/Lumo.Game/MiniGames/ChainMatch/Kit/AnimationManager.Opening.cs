@@ -84,10 +84,10 @@ sealed partial class AnimationManager
     void ShowPreFailed()
     {
         var level = game.level;
-        bool timed = level.limitType == LIMIT.TIME, usedUp = game.board.Limit <= 0;
-        parts.FailedTitle.Text = Texts[!usedUp ? MiniGameText.ChainMatchBombsTarget
+        bool timed = level.limitType == LIMIT.TIME, more = game.GoingOnGivesMore;
+        parts.FailedTitle.Text = Texts[!more ? MiniGameText.ChainMatchBombsTarget
             : timed ? MiniGameText.ChainMatchOutOfTime : MiniGameText.ChainMatchOutOfMoves];
-        parts.FailedOffer.Shown = usedUp;
+        parts.FailedOffer.Shown = more;
         parts.FailedIcon.Art = ChainMatchArt.Of(timed ? "time" : "moves");
         parts.FailedExtra.Text = "+" + Words.Of(timed ? LevelManager.ExtraSeconds : LevelManager.ExtraMoves);
         parts.FailedBombs.Shown = level.target == Target.BOMBS;

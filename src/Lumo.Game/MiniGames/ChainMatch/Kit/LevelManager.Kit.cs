@@ -11,13 +11,16 @@ sealed partial class LevelManager
 
     public void EnableMap(bool enable) => Map?.Shown = enable;
 
+    /// <summary>Whether going on gives more moves or seconds: always, but in a bombs level that has some left, whose bombs are its danger.</summary>
+    public bool GoingOnGivesMore => board.Limit <= 0 || level.target != Target.BOMBS;
+
     /// <summary>
-    /// Plays on a level that was about to be lost: more moves or seconds if they were used up, the bombs of a bombs level refilled,
-    /// and the clock of a timed level going again.
+    /// Plays on a level that was about to be lost: more moves or seconds, the bombs of a bombs level refilled, and the clock of a
+    /// timed level going again.
     /// </summary>
     public void GoOnFailed()
     {
-        if (board.Limit <= 0) board.Limit = level.limitType == LIMIT.TIME ? ExtraSeconds : ExtraMoves;
+        if (GoingOnGivesMore) board.Limit = Math.Max(board.Limit, 0) + (level.limitType == LIMIT.TIME ? ExtraSeconds : ExtraMoves);
         if (level.target == Target.BOMBS) RechargeBombs();
         RestartTimer();
         gameStatus = GameState.Playing;
