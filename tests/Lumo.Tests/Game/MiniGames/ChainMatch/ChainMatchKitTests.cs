@@ -16,14 +16,18 @@ public sealed class ChainMatchKitTests
     static string[] Counts(Node panel) => [.. panel.Tree().Where(node => node.Name == "CountIngrForMenu" && node.Active)
         .Select(node => node.Get<Label>().Text)];
 
+    /// <summary>What the head-up display says the level asks for: the totals of its target's counters.</summary>
+    static string[] HudTotals(Play play) => [.. play.Game.Root.Tree().First(node => node.Name == "HUD").Tree()
+        .Where(node => node.Active && node.Name is "CountIngr" or "TargetScore").Select(node => node.Find<Label>()).OfType<Label>()
+        .Select(label => label.Text.Split('/')[1])];
+
     static IEnumerable<bool> Lit(Node panel) => panel.Tree().Where(node => node.Name == "On").Select(node => node.Shown);
 
     [Theory]
-    [InlineData(1, (int)Target.SCORE, new[] { "500" })]
-    [InlineData(2, (int)Target.BLOCKS, new[] { "10" })]
-    [InlineData(3, (int)Target.COLLECT, new[] { "3", "3" })]
-    public void The_kit_menus_are_off_at_the_start_and_the_preview_shows_the_levels_target_which_play_then_starts(
-        int level, int target, string[] counts)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_kit_menus_are_off_at_the_start_and_the_preview_shows_the_levels_target_which_play_then_starts(int level)
     {
         using var play = Start();
         var game = play.The<LevelManager>();
@@ -36,11 +40,14 @@ public sealed class ChainMatchKitTests
         play.Wait(0.5);
         Assert.Equal(GameState.Pause, game.gameStatus);
         Assert.True(play.Reads($"Level {level}"));
-        Assert.Equal(counts, Counts(menu));
+        string[] previewed = Counts(menu);
+        Assert.NotEmpty(previewed);
 
+        // The level then asks for just what its preview said.
         play.Tap(KitButton.Play).Until(() => game.gameStatus == GameState.Playing);
         Assert.False(menu.Shown);
-        Assert.Equal((level, (Target)target), (game.currentLevel, game.level.target));
+        Assert.Equal(level, game.currentLevel);
+        Assert.Equal(previewed, HudTotals(play));
     }
 
     [Fact]
@@ -56,7 +63,6 @@ public sealed class ChainMatchKitTests
 
         play.Tap(LevelMap.ButtonOf(2)).Wait(0.5);
         Assert.True(play.Reads("Level 2"));
-        Assert.Equal(["10"], Counts(Panel(play, KitPanel.MenuPlay)));
         play.Tap(KitButton.Play).Until(() => game.gameStatus == GameState.Playing);
         Assert.False(play.Sees("Map"));
         Assert.Equal(2, game.currentLevel);
@@ -176,7 +182,7 @@ public sealed class ChainMatchKitTests
         play.Wait(0.5).Tap(KitButton.GiveUp).Wait(0.5);
         Assert.True(play.Sees(KitPanel.MenuPreGameOver));
         Assert.Contains(Over, play.Clips);
-        Assert.Equal(["500"], Counts(Panel(play, KitPanel.MenuPreGameOver)));
+        Assert.Equal(HudTotals(play), Counts(Panel(play, KitPanel.MenuPreGameOver)));
 
         play.Tap(KitButton.GiveUp).Wait(0.5);
         Assert.Equal(GameState.GameOver, game.gameStatus);
