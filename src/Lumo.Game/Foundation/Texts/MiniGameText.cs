@@ -54,4 +54,7 @@ enum MiniGameText
     ChainMatchLevelComplete,
     ChainMatchTapToGoOn,
     ChainMatchHowTo,
+    ChainMatchOutOfMoves,
+    ChainMatchOutOfTime,
+    ChainMatchAlmostThere,
 }

@@ -249,7 +249,6 @@ sealed partial class BoardView(Camera camera, ChainMatchSounds sounds, Node[] gr
         if (word < 0) return;
         foreach (var other in gratzWords) other.Hide();
         gratzWords[word].Show();
-        After(1.2f, gratzWords[word].Hide);
     }
 
     /// <summary>

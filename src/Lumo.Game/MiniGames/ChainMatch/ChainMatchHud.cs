@@ -107,7 +107,7 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
     }
 
     /// <summary>The level's target in words, with the score and the stars that a score level asks for.</summary>
-    string TargetDescription(ChainLevel level) => level.target switch
+    public string TargetDescription(ChainLevel level) => level.target switch
     {
         Target.BLOCKS => Texts[MiniGameText.ChainMatchBlocksTarget],
         Target.COLLECT => Texts[MiniGameText.ChainMatchCollectTarget],

@@ -5,7 +5,7 @@ sealed record ChainMatchParts(
     Camera HudCamera, BoardView Board, ChainMatchHud Hud, ChainMatchSounds Sounds, Node Banner, Node MenuFailed, Node Pause, Node NoMoreMatches)
 {
     /// <summary>"Pre-failed": the kit's panel before a loss, which this run never opens.</summary>
-    public Node? PreFailed => null;
+    public Node? PreFailed { get; init; }
 }
 
 /// <summary>
@@ -20,7 +20,12 @@ static class ChainMatchViews
     static float CameraHeight(Screen screen) => MathF.Round(screen.Aspect, 2) < 0.5f ? 25 : 20.4f;
 
     static readonly Clip Praise = new Clip("praise", 1.2f).Keys(Motion.Scale, (0, -1), (0.3f, 0.15f, Ease.OutBack), (0.45f, 0), (1.2f, 0.05f))
-        .Keys(Motion.Opacity, (0, 0), (0.9f, 0), (1.2f, -1)).Keys(Motion.Roll, (0, -12), (0.3f, 4), (0.5f, 0));
+        .Keys(Motion.Opacity, (0, 0), (0.9f, 0), (1.2f, -1)).Keys(Motion.Roll, (0, -12), (0.3f, 4), (0.5f, 0))
+        .Event(1.2f, AnimationManager.FinishedEvent);
+
+    /// <summary>Pops in, stays a while and fades, and then says that it is over.</summary>
+    static readonly Clip ComeAndGo = new Clip("come and go", 1.6f).Keys(Motion.Scale, (0, -0.4f), (0.35f, 0, Ease.OutBack))
+        .Keys(Motion.Opacity, (0, -1), (0.12f, 0), (1.3f, 0), (1.6f, -1)).Event(1.6f, AnimationManager.FinishedEvent);
 
     public static Node Build(LumoGame game)
     {
@@ -46,7 +51,7 @@ static class ChainMatchViews
         var hud = ChainMatchHudView.Build(screen, sounds, out var hudParts);
         var hudComponent = hud.Attach(new ChainMatchHud(hudParts, sounds));
         var noMoreMatches = Kit.Panel(900, 220, Kit.Label(MiniGameText.ChainMatchNoMoves, 60, 820, 180)).Named("NoMoreMatches").Hidden()
-            .With(new UnistiUgasiObjekatNaVreme(1.6f, false)).Playing(Motions.PopIn);
+            .Playing(ComeAndGo);
         var banner = Banner(screen, hudParts);
         var tutorial = TutorialView(out var hand);
         var interfaceCanvas = Screen.Canvas("Canvas", CanvasOrder.Interface, [hud, .. gratzWords, noMoreMatches, tutorial, banner]);
@@ -54,9 +59,11 @@ static class ChainMatchViews
         // The shared screens.
         (frame, var pause, var offer, var reminder, var bonus, var end, var endParts) = MiniGameViews.Shared(screen, frame);
         var menuFailed = new Node("MenuFailed").Hidden();
+        var kit = ChainMatchKitViews.Build(screen, new LevelShelf(game.Resources).Count, out var kitParts);
 
         var board = field.Attach(new BoardView(mainCam.Get<Camera>(), sounds, gratzWords));
-        var parts = new ChainMatchParts(interfaceCanvas.Get<Camera>(), board, hudComponent, sounds, banner, menuFailed, pause, noMoreMatches);
+        var parts = new ChainMatchParts(interfaceCanvas.Get<Camera>(), board, hudComponent, sounds, banner, menuFailed, pause, noMoreMatches)
+        { PreFailed = kitParts.Panel(KitPanel.PreFailed) };
         var manager = controller.Attach(new LevelManager(parts));
         controller.Attach(new EventsListener(manager));
         controller.Attach(new TutorialManager(manager, tutorial, hand));
@@ -65,7 +72,9 @@ static class ChainMatchViews
         offer.Attach(new DoubleCoinsScriptConnect(frame, reminder, end));
         reminder.Attach(new DoubleCoins2Connect(frame, end, bonus, manager));
         end.Attach(new KrajIgriceConnect(frame, endParts, manager));
-        return controller.Add(world, interfaceCanvas, MiniGameViews.Screens(pause, offer, reminder, end), menuFailed, loader,
+        ChainMatchKitViews.Attach(kitParts, frame, manager);
+        foreach (var word in gratzWords.Append(noMoreMatches)) word.Attach(new AnimationManager(frame));
+        return controller.Add(world, interfaceCanvas, kit, MiniGameViews.Screens(pause, offer, reminder, end), menuFailed, loader,
             new Node("Sounds", sounds.Nodes));
     }
 

@@ -112,6 +112,7 @@ sealed partial class LevelManager(ChainMatchParts parts) : GameComponent, IBoard
                 break;
             case GameState.Map:
                 parts.Sounds.PlayMusic(map: true);
+                EnableMap(true);
                 break;
             case GameState.PrepareGame:
                 parts.Sounds.PlayMusic(map: false);
