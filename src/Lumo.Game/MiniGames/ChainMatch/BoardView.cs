@@ -18,8 +18,11 @@ sealed partial class BoardView(Camera camera, ChainMatchSounds sounds, Node[] gr
     /// <summary>The frame's band, a quarter of a cell wide.</summary>
     const float Band = Cell / 4;
 
-    /// <summary>The part of the view the board may fill, below the head-up display, in world units.</summary>
-    public const float AreaTop = 5.3f, AreaMargin = 0.9f;
+    /// <summary>Where the head-up display ends, in the units of the display, and the margins kept around the board, in world units.</summary>
+    public const float DisplayBottom = Screen.Top - 480, AreaGap = 0.35f, AreaMargin = 0.9f;
+
+    /// <summary>Of the height the board does not need, this share lies above it: it sits nearer the display than the bottom.</summary>
+    const float SpareAbove = 0.3f;
 
     readonly Dictionary<Item, ItemView> views = [];
     readonly Dictionary<Obstacle, Node> obstacles = [];
@@ -75,10 +78,12 @@ sealed partial class BoardView(Camera camera, ChainMatchSounds sounds, Node[] gr
     /// <summary>The board is made as big as the view's width and the room below the display allow, and centred there.</summary>
     void Fit()
     {
-        float width = camera.Height * camera.Node.World!.Screen.Aspect - 0.4f, height = AreaTop + camera.Height / 2 - AreaMargin;
+        float top = DisplayBottom * camera.Height / Screen.Height - AreaGap;
+        float width = camera.Height * camera.Node.World!.Screen.Aspect - 0.4f, height = top + camera.Height / 2 - AreaMargin;
         float scale = Math.Min(1.1f, Math.Min(width / (board.maxCols * Cell + 2 * Band), height / (board.maxRows * Cell + 2 * Band)));
         Node.LocalScale = new Vector3(scale, scale, 1);
-        float middleY = (AreaTop - camera.Height / 2 + AreaMargin) / 2;
+        float needed = (board.maxRows * Cell + 2 * Band) * scale;
+        float middleY = top - (height - needed) * SpareAbove - needed / 2;
         (fieldX, fieldY) = (-(board.maxCols - 1) * Cell / 2 * scale, middleY + (board.maxRows - 1) * Cell / 2 * scale);
         Node.LocalPosition = new(fieldX + 15, fieldY, 0);
     }
