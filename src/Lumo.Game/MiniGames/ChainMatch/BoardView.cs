@@ -37,7 +37,7 @@ sealed partial class BoardView(Camera camera, ChainMatchSounds sounds, Node[] gr
 
     protected override void Created()
     {
-        lineNode.Attach(new Line(0.26f) { Tint = Colour.White.Faded(0.9f), Glows = true });
+        lineNode.Attach(new Lumo.Engine.Line(0.26f) { Tint = Colour.White.Faded(0.9f), Glows = true });
         Node.Add(cellLayer, underLayer, outline, pieces, overLayer, lineNode, effects);
         CreatePools();
     }
@@ -145,7 +145,7 @@ sealed partial class BoardView(Camera camera, ChainMatchSounds sounds, Node[] gr
     /// <summary>The line through the chain being drawn, in the chain's colour.</summary>
     public void DrawLine(List<Item>? chain)
     {
-        var line = lineNode.Get<Line>();
+        var line = lineNode.Get<Lumo.Engine.Line>();
         line.Points.Clear();
         if (chain is null) return;
         foreach (var item in chain)
