@@ -7,4 +7,5 @@ root.Add(AudioCommands.Sounds());
 root.Add(AudioCommands.Music());
 root.Add(AudioCommands.Check());
 root.Add(LevelsCommand.Create());
+root.Add(DrawLinesCommand.Create());
 return root.Parse(args).Invoke();
