@@ -165,7 +165,7 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
     {
         if (game?.board is not { } board) return;
         Show(ref shownLevel, PrefsStore.GetInt(PrefKey.OpenLevel), parts.Level, level => "LEVEL " + Words.Of(level));
-        Show(ref shownScore, game.GlobalScore / 10, parts.Score, score => Words.Of(score) + " pts");
+        Show(ref shownScore, game.GlobalScore, parts.Score, Words.Of);
         for (int i = 0; i < icons.Count; i++)
         {
             var (_, count, done, reached, total) = icons[i];

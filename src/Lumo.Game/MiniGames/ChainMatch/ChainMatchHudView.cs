@@ -33,7 +33,7 @@ static class ChainMatchHudView
         float barWidth = Math.Min(900, panelWidth - 300);
         var bar = new Node("ProgressBar", Kit.Picture(ChainMatchArt.Of("score-bar"), 900, 70), fill, new Node("Stars", stars))
             .Scaled(barWidth / 900).At(-edge + 40 + barWidth / 2, top - 400);
-        var score = Kit.Title("0 pts", 52, 260, Palette.Ink).Named("Score").At(edge - 130, top - 400);
+        var score = Kit.Title("0", 56, 260, Palette.Ink).Named("Score").At(edge - 130, top - 400);
 
         var next = Kit.Title("", 64, 900, Palette.Ink).Named("NextLevelCounter");
         var description = Kit.Label("", 58, 860, 170).Named("TargetDescription1");
