@@ -18,5 +18,6 @@ static class Recordings
         WatchOutMusic.Recording, .. WatchOutSounds.All,
         .. ChainMatchMusic.All, .. ChainMatchSounds.All,
         TowerMusic.Recording, .. TowerSounds.All,
+        DrawLinesMusic.Recording, .. DrawLinesSounds.All,
     ];
 }
