@@ -4,13 +4,16 @@ namespace Lumo.Authoring;
 
 /// <summary>
 /// "Random level generator": fills a board with pairs whose paths cover it. It lays a third to a half of the cells' number of
-/// pairs on random free cells joined by shortest free paths, then grows the nearest pair end into each cell left free, pass after
+/// pairs, ten at most, on random free cells joined by shortest free paths, then grows the nearest pair end into each cell left free, pass after
 /// pass, and starts again if cells stay free. A level whose paths do not make a whole, sound solution is refused.
 /// </summary>
 sealed class RandomLevelGenerator(LevelsManager pack, Random random)
 {
     /// <summary>Draws of a level, at most, before the generator gives up on a board that cannot be filled.</summary>
     const int MostAttempts = 10_000;
+
+    /// <summary>Pairs on a board, at most: each has a colour and a symbol of its own, and there are ten.</summary>
+    public const int MostPairs = 10;
 
     int Rows => pack.numberOfRows;
 
@@ -23,7 +26,7 @@ sealed class RandomLevelGenerator(LevelsManager pack, Random random)
         for (int attempt = 0; attempt < MostAttempts; attempt++)
         {
             var pairs = new List<Pair>();
-            int wanted = random.Next(N / 3, N / 2 + 1);
+            int wanted = Math.Min(random.Next(N / 3, N / 2 + 1), MostPairs);
             for (int i = 0; i < wanted && GetRandomPath(pairs) is { } path; i++) pairs.Add(new(path));
             if (!Fill(pairs)) continue;
             var level = new Level([.. pairs.Select(pair => new Level.ElementsPair(new(pair.Path[0]), new(pair.Path[^1]), [.. pair.Path]))]);

@@ -12,6 +12,7 @@ public sealed class DrawLinesLevelTests
             var levels = Play.Resources.Table<LevelsManager>(LevelsManager.TableOf(pack));
             Assert.Equal(30, levels.levels.Count);
             Assert.Distinct(levels.levels.Select(DrawLinesCommand.Key));
+            Assert.All(levels.levels, level => Assert.InRange(level.elementsPairs.Count, 2, RandomLevelGenerator.MostPairs));
             foreach (var (level, n) in levels.levels.Select((level, n) => (level, n + 1)))
             {
                 Assert.True(levels.Problem(level) is null, $"pack {pack}, level {n}: {levels.Problem(level)}");
