@@ -21,10 +21,29 @@ sealed class ItemView(Item item, BoardView board, Animator moves, Node sprite, N
 
     public static readonly Clip Appear = new Clip("appear", 0.45f).Keys(Motion.Scale, (0, -0.6f), (0.3f, 0.25f, Ease.Out), (0.45f, 0f, Ease.Smooth));
 
+    /// <summary>A stripe's two arrows glide out and back, a second each way, pointing where it will blast.</summary>
+    static readonly Clip Glide = new Clip("glide", 2, loops: true)
+        .Keys(("TopArrow", Motion.Y), (0, 0), (1, 0.2f), (2, 0))
+        .Keys(("BottomArrow", Motion.Y), (0, 0), (1, -0.2f), (2, 0));
+
+    /// <summary>"Stripes wrap effect": arrows behind a striped fruit, along its stripe, and a soft glow.</summary>
+    static Node StripesWrappEffect(bool horizontal)
+    {
+        var top = Kit.Picture(ChainMatchArt.Of("stripe-arrow"), 0.3f, 0.6f).Named("TopArrow").At(0, 0.72f);
+        var bottom = Kit.Picture(ChainMatchArt.Of("stripe-arrow"), 0.3f, 0.6f).Named("BottomArrow").At(0, -0.72f);
+        bottom.Turned(180);
+        var glow = Kit.Picture(ChainMatchArt.Of("glow"), BoardView.Cell * 1.2f).Named("BombSelection");
+        glow.Opacity = 0.6f;
+        var effect = new Node("StripeEffect", glow, top, bottom).With(new Animator(Glide));
+        effect.Order = -1;
+        return horizontal ? effect.Turned(90) : effect;
+    }
+
     public static readonly Clip Land = new Clip("stop", 0.3f).Keys(Motion.ScaleY, (0, -0.16f), (0.3f, 0, Ease.OutElastic))
         .Keys(Motion.ScaleX, (0, 0.1f), (0.3f, 0, Ease.OutElastic));
 
     Art? shown;
+    Node? stripes;
     int shownTimer = -1;
     Vector3 fallFrom;
     float fallSeconds, fallDistance, breath, breathSpeed, breathSign = -1;
@@ -108,7 +127,12 @@ sealed class ItemView(Item item, BoardView board, Animator moves, Node sprite, N
     protected override void Step()
     {
         var art = ChainMatchArt.Piece(item, board.Ingredients);
-        if (!ReferenceEquals(art, shown)) sprite.Get<Picture>().Art = shown = art;
+        if (!ReferenceEquals(art, shown))
+        {
+            sprite.Get<Picture>().Art = shown = art;
+            if (item.IsExtraItem() && stripes is null) Body.Add(stripes = StripesWrappEffect(item.currentType == ItemsTypes.HORIZONTAL_STRIPPED));
+        }
+
         glow.Shown = goingOff || item.light || (item.awaken && item.currentType == ItemsTypes.BOMB);
         if (timerText is not null && shownTimer != Math.Max(item.bombTimer, 0)) timerText.Text = Words.Of(shownTimer = Math.Max(item.bombTimer, 0));
         if (!destroying && !moving && item.square is { } square && Vector3.DistanceSquared(Node.LocalPosition, board.Place(square)) > 0.0001f) StartFalling();
