@@ -32,6 +32,9 @@ public sealed class LumoGame : World
 
     internal MissionsMainController MissionsMainController { get; } = new();
 
+    /// <summary>The draw-lines run, which outlives the scene's reload for every board.</summary>
+    internal DrawLinesRun DrawLinesRun { get; } = new();
+
     /// <summary>The bridge to the native part.</summary>
     internal Komunikacija Komunikacija { get; } = new();
 

@@ -69,3 +69,24 @@ public sealed class DrawLinesLevelTests
         }
     }
 }
+
+public sealed class DrawLinesRunTests
+{
+    [Fact]
+    public void A_run_starts_on_the_smallest_pack_and_moves_to_the_larger_ones_as_it_goes()
+    {
+        var run = new DrawLinesRun();
+        var random = new Random(5);
+        var packs = Enumerable.Range(0, 40).Select(_ => run.ChoosePack(random)).ToList();
+        Assert.Equal(0, packs[0]);
+        Assert.All(packs[1..5], pack => Assert.InRange(pack, 0, 1));
+        Assert.All(packs[5..10], pack => Assert.InRange(pack, 0, 3));
+        Assert.All(packs[10..15], pack => Assert.InRange(pack, 2, 3));
+        Assert.All(packs[15..20], pack => Assert.InRange(pack, 3, 4));
+        Assert.All(packs[20..], pack => Assert.InRange(pack, 4, 6));
+        Assert.Contains(6, packs[20..]);
+        Assert.Equal(40, run.partijaPoRedu);
+        run.Reset();
+        Assert.Equal((0, 13f, false), (run.partijaPoRedu, run.sekundeDoKraja, run.tajmerUpaljen));
+    }
+}
