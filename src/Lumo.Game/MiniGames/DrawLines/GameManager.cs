@@ -1,0 +1,125 @@
+namespace Lumo.Game;
+
+/// <summary>What draw-lines' board controller works with, as the view builds it.</summary>
+sealed record DrawLinesParts(DrawLinesBoardView View, SoundSource[] steps, SoundSource pick, SoundSource cut, SoundSource join, SoundSource complete);
+
+/// <summary>
+/// "Game manager": the board in play. It follows the finger from cell to cell (along its whole way, so that a fast finger skips no
+/// cell), draws the paths by the board's rules, pays the points of every joined pair and the coins of a finished board, and then
+/// loads the scene again for the next board.
+/// </summary>
+sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
+{
+    /// <summary>The finger is followed in steps of this share of a cell.</summary>
+    const float TouchStep = 0.25f;
+
+    /// <summary>The finished board is seen for a moment before the next comes.</summary>
+    const float FinishedSeconds = 0.8f;
+
+    static readonly missionName[] BoardMissions =
+    [
+        missionName.Mission2_Earn_20_coins_in_Draw_lines_game, missionName.Mission9_Keep_yourself_busy_Earn_50_coins_in_Draw_lines_game,
+        missionName.Mission14_Its_time_for_some_brain_exercise_Earn_70_coins_in_the_game_Draw_lines,
+        missionName.Mission23_Earn_100_coins_in_Draw_lines_game_Can_you_do_it,
+    ];
+
+    Vector2 lastPointer;
+
+    /// <summary>The rules of the board in play, once one is chosen.</summary>
+    public DrawLinesBoard? board { get; private set; }
+
+    DrawLinesRun Round => Game.DrawLinesRun;
+
+    /// <summary>"Create new level": the board of a level of a pack.</summary>
+    public void CreateNewLevel(LevelsManager pack, int levelId)
+    {
+        board = new DrawLinesBoard(pack.levels[levelId - 1], pack.numberOfRows, pack.numberOfCols, pack.allowedMovements, this);
+        parts.View.Build(board, BoardSide);
+    }
+
+    /// <summary>The side of the square the board may fill, in world units: the view's width, less a margin.</summary>
+    float BoardSide => Math.Min(World.Screen.Aspect * DrawLinesViews.CameraHeight - 1.2f, 11.5f);
+
+    protected override void Step()
+    {
+        if (board is not { isRunning: true } rules) return;
+        if (Input.Pressed)
+        {
+            lastPointer = Input.Pointer;
+            if (parts.View.CellNear(parts.View.CellAt(Input.Pointer)) is >= 0 and var cell) rules.Press(cell);
+            if (rules.clickMoving) parts.pick.Play();
+        }
+        else if (Input.Held && rules.clickMoving) Follow(rules);
+
+        if (Input.Released && rules.clickMoving) rules.Release();
+    }
+
+    void Follow(DrawLinesBoard rules)
+    {
+        var from = parts.View.CellAt(lastPointer);
+        var to = parts.View.CellAt(Input.Pointer);
+        int steps = Math.Clamp((int)MathF.Ceiling(Vector2.Distance(from, to) / TouchStep), 1, 100);
+        for (int i = 1; i <= steps && rules.clickMoving; i++)
+        {
+            if (parts.View.CellNear(Vector2.Lerp(from, to, i / (float)steps)) is >= 0 and var cell) rules.Move(cell);
+        }
+
+        lastPointer = Input.Pointer;
+    }
+
+    void IDrawLinesEvents.PathGrew(Line line)
+    {
+        parts.steps[Math.Clamp(line.path.Count - 2, 0, parts.steps.Length - 1)].Play();
+        parts.View.Changed();
+    }
+
+    void IDrawLinesEvents.PathChanged(Line line)
+    {
+        if (line.path.Count == 0 && !line.completedLine) parts.cut.Play();
+        parts.View.Changed();
+    }
+
+    /// <summary>A joined pair pays its points, more in the larger packs.</summary>
+    void IDrawLinesEvents.PairJoined(Line line)
+    {
+        parts.join.Play();
+        Round.brojOsvojenihPoena += Round.PointsAPath;
+        parts.View.Changed();
+    }
+
+    void IDrawLinesEvents.Released() => parts.View.Changed();
+
+    /// <summary>A finished board pays its coins, tells its missions, and the next board comes.</summary>
+    void IDrawLinesEvents.Finished()
+    {
+        parts.complete.Play();
+        Round.brojOsvojenihNovcica += Round.CoinsABoard;
+        foreach (var mission in BoardMissions) Game.MissionsMainController.MissionCompleted(mission, Round.CoinsABoard);
+        After(FinishedSeconds, PromeniMisiju);
+    }
+
+    /// <summary>"Change the board": the scene is loaded again, and the run goes on with the next.</summary>
+    void PromeniMisiju()
+    {
+        Trace("PromeniMisiju");
+        World.Scenes.Load(World.Scenes.Index);
+    }
+}
+
+/// <summary>
+/// "Select level manually": each board of a run comes from a pack that grows as the run goes on, and is a level of it drawn at
+/// random; from the fifth board of a run on, each tells its mission.
+/// </summary>
+sealed class SelectLevelManualy(GameManager manager) : GameComponent
+{
+    protected override void Started() => After(0.2f, Pokreni);
+
+    void Pokreni()
+    {
+        var run = Game.DrawLinesRun;
+        int pack = run.ChoosePack(Random);
+        if (run.partijaPoRedu >= 5) Game.MissionsMainController.MissionCompleted(missionName.Mission28_Show_us_what_youve_got_Complete_5_rounds_in_a_row_in_the_game_Draw_lines);
+        var levels = World.Resources.Table<LevelsManager>(LevelsManager.TableOf(pack));
+        manager.CreateNewLevel(levels, Random.Next(levels.levels.Count) + 1);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Lumo.Tests;
+
+public sealed class DrawLinesTests
+{
+    /// <summary>The scene comes in step by step; until the whole run is in, a test gives the game what there is of it.</summary>
+    static Play Start()
+    {
+        var play = Play.AtHome(coins: 100);
+        play.Game.Scenes.Register(5, () => DrawLinesViews.Build(play.Game));
+        play.Game.Scenes.Load(5);
+        return play.UntilScene(5).Until(() => play.The<GameManager>().board is not null);
+    }
+
+    /// <summary>Draws each pair's help path with the pointer, a cell at a time.</summary>
+    static void Solve(Play play)
+    {
+        var manager = play.The<GameManager>();
+        var board = manager.board!;
+        var view = play.The<DrawLinesBoardView>();
+        foreach (var pair in board.level.elementsPairs)
+        {
+            play.Press(view.ScreenPlace(pair.helpPath[0]));
+            foreach (int cell in pair.helpPath.Skip(1)) play.Move(view.ScreenPlace(cell), 0.05);
+            play.Release().Steps(2);
+        }
+    }
+
+    [Fact]
+    public void A_board_solved_with_the_pointer_pays_its_points_and_coins_and_the_next_board_comes()
+    {
+        using var play = Start();
+        var run = play.Game.DrawLinesRun;
+        int pairs = play.The<GameManager>().board!.level.elementsPairs.Count;
+        Solve(play);
+        Assert.Equal((pairs * 10, 1), (run.brojOsvojenihPoena, run.brojOsvojenihNovcica));
+        play.Until(() => run.partijaPoRedu == 2 && play.The<GameManager>().board is { CompletedLines: 0 });
+        Assert.All(play.The<GameManager>().board!.gridLines, line => Assert.Empty(line.path));
+    }
+
+    [Fact]
+    public void A_finger_that_skips_cells_or_goes_diagonally_draws_no_broken_path()
+    {
+        using var play = Start();
+        var board = play.The<GameManager>().board!;
+        var view = play.The<DrawLinesBoardView>();
+        var pair = board.level.elementsPairs.First(pair => pair.helpPath.Count >= 3);
+        play.Press(view.ScreenPlace(pair.helpPath[0])).Move(view.ScreenPlace(pair.helpPath[^1]), 0.02);
+        var path = board.gridLines[board.level.elementsPairs.ToList().IndexOf(pair)].path;
+        Assert.All(path.Zip(path.Skip(1)), step => Assert.Contains(step.Second, board.Cell(step.First).adjacents));
+        play.Release();
+    }
+}
