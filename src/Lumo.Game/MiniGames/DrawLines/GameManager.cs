@@ -1,7 +1,15 @@
 namespace Lumo.Game;
 
 /// <summary>What draw-lines' board controller works with, as the view builds it.</summary>
-sealed record DrawLinesParts(DrawLinesBoardView View, SoundSource[] steps, SoundSource pick, SoundSource cut, SoundSource join, SoundSource complete);
+sealed record DrawLinesParts(DrawLinesBoardView View, SoundSource[] steps, SoundSource pick, SoundSource cut, SoundSource join, SoundSource complete,
+    Node pauzaEkran, Node[] covering, Camera HudCamera, SoundSource music, SoundSource click)
+{
+    /// <summary>"Escape event": the back key and minimising open the pause, unless it or a screen of the run's end is up.</summary>
+    public void OpenPause()
+    {
+        if (!pauzaEkran.Shown && !covering.Any(screen => screen.Shown)) pauzaEkran.Show();
+    }
+}
 
 /// <summary>
 /// "Game manager": the board in play. It follows the finger from cell to cell (along its whole way, so that a fast finger skips no
@@ -23,6 +31,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
         missionName.Mission23_Earn_100_coins_in_Draw_lines_game_Can_you_do_it,
     ];
 
+    readonly Tap tap = new();
     Vector2 lastPointer;
 
     /// <summary>The rules of the board in play, once one is chosen.</summary>
@@ -37,11 +46,17 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
         parts.View.Build(board, BoardSide);
     }
 
+    protected override void Paused() => parts.OpenPause();
+
     /// <summary>The side of the square the board may fill, in world units: the view's width, less a margin.</summary>
     float BoardSide => Math.Min(World.Screen.Aspect * DrawLinesViews.CameraHeight - 1.2f, 11.5f);
 
+    protected override void Started() => parts.music.Play();
+
     protected override void Step()
     {
+        if (Input.Back) parts.OpenPause();
+        if (PauseTapped()) return;
         if (board is not { isRunning: true } rules) return;
         if (Input.Pressed)
         {
@@ -52,6 +67,21 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
         else if (Input.Held && rules.clickMoving) Follow(rules);
 
         if (Input.Released && rules.clickMoving) rules.Release();
+    }
+
+    /// <summary>The pause button takes its own press and release, and opens the pause.</summary>
+    bool PauseTapped()
+    {
+        if (Input.Pressed) tap.Press(parts.HudCamera, Input.Pointer);
+        if (tap.Name != DrawLinesViews.PauseButton) return false;
+        if (Input.Released && tap.Release(parts.HudCamera, Input.Pointer) && !parts.pauzaEkran.Shown)
+        {
+            parts.click.Play();
+            parts.OpenPause();
+        }
+
+        if (Input.Released) tap.Press(parts.HudCamera, new(0, -8 * Screen.Height));
+        return true;
     }
 
     void Follow(DrawLinesBoard rules)
@@ -110,9 +140,25 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
 /// "Select level manually": each board of a run comes from a pack that grows as the run goes on, and is a level of it drawn at
 /// random; from the fifth board of a run on, each tells its mission.
 /// </summary>
-sealed class SelectLevelManualy(GameManager manager) : GameComponent
+sealed class SelectLevelManualy(GameManager manager, Node revievEkranPrvi, Node revievEkranDrugi, Node krajEkran) : GameComponent, IWatchesVideos
 {
-    protected override void Started() => After(0.2f, Pokreni);
+    protected override void Started()
+    {
+        Game.DrawLinesRun.odgledaoVideoDrawLines = false;
+        After(0.2f, Pokreni);
+    }
+
+    /// <summary>A film was watched for the run's coins: the end screen doubles them. Once the end screen is open, a late one pays nothing.</summary>
+    public void OdgledaoVideoDrawLines()
+    {
+        if (krajEkran.Shown || !(revievEkranPrvi.Shown || revievEkranDrugi.Shown)) return;
+        Game.DrawLinesRun.odgledaoVideoDrawLines = true;
+        revievEkranPrvi.Hide();
+        revievEkranDrugi.Hide();
+        krajEkran.Show();
+    }
+
+    void IWatchesVideos.VideoWatched() => OdgledaoVideoDrawLines();
 
     void Pokreni()
     {

@@ -49,4 +49,36 @@ public sealed class DrawLinesTests
         Assert.All(path.Zip(path.Skip(1)), step => Assert.Contains(step.Second, board.Cell(step.First).adjacents));
         play.Release();
     }
+
+    [Fact]
+    public void The_countdown_waits_for_the_first_touch_stops_under_the_pause_and_its_end_banks_the_run()
+    {
+        using var play = Start();
+        var run = play.Game.DrawLinesRun;
+        Assert.Equal(15, run.sekundeDoKraja);
+        play.Wait(2);
+        Assert.Equal(15, run.sekundeDoKraja);
+        Assert.True(play.Sees("pocetniObjekat"));
+
+        Solve(play);
+        Assert.False(play.Sees("pocetniObjekat"));
+        Assert.True(run.tajmerUpaljen);
+        play.Until(() => run.partijaPoRedu == 2).Until(() => play.The<GameManager>().board is not null);
+        float left = run.sekundeDoKraja;
+        play.Back().Wait(0.5);
+        Assert.True(play.Sees("PauseEkran"));
+        play.Wait(3);
+        Assert.Equal(left, run.sekundeDoKraja, 2);
+        play.Tap(PauseScreen.ResumeButton);
+
+        // Time runs out with the coins of one board: too few for the offer, so the end screen banks them.
+        play.Until(() => play.Sees(EndScreen.Name), () => $"{run.sekundeDoKraja} s left").Wait(0.6);
+        Assert.True(play.Reads("+ 1"));
+        Assert.Equal(101, play.PrefsStore.GetInt(PrefKey.Coins));
+        Assert.Equal(run.brojOsvojenihPoena, play.PrefsStore.GetInt(PrefKey.DrawLinesBest));
+        Assert.False(play.The<GameManager>().board!.isRunning);
+        play.Tap(EndScreen.Menu).UntilScene(SceneIndex.Home);
+        Assert.Equal((0, 0, 13f), (run.partijaPoRedu, run.brojOsvojenihNovcica, run.sekundeDoKraja));
+        Assert.Equal(101, play.PrefsStore.GetInt(PrefKey.Coins));
+    }
 }

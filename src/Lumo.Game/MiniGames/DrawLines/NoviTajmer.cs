@@ -1,0 +1,91 @@
+namespace Lumo.Game;
+
+static partial class PrefKey
+{
+    public const string DrawLinesBest = "scoreDrawLines";
+}
+
+/// <summary>What the countdown and the display above the board work with, as the view builds them.</summary>
+sealed record DrawLinesHudParts(Node hud, Label novcici, Label poeni, Picture LoaderSkale, Label tajmerTXT, Node pocetniObjekat,
+    Node revievEkran, Node krajEkran, SoundSource poginuoZvuk);
+
+/// <summary>
+/// "New timer": the run's countdown. Each board adds two seconds to what is left; it starts at the first touch of a run and stops
+/// only at the pause. When it runs out the board takes no more input, and the offer to double the coins comes if the run won
+/// more than nine and a film is ready, else the end screen.
+/// </summary>
+sealed class NoviTajmer(DrawLinesHudParts parts, GameManager manager) : GameComponent
+{
+    /// <summary>Seconds that fill the bar; more than that shows it full.</summary>
+    const float FullBar = 15;
+
+    /// <summary>Coins a run must have won, more than, for its end to offer a film that doubles them.</summary>
+    const int CoinsForAnOffer = 9;
+
+    bool poginuoJeFinal;
+
+    DrawLinesRun Round => Game.DrawLinesRun;
+
+    protected override void Started()
+    {
+        Round.sekundeDoKraja += DrawLinesRun.SecondsABoard;
+        parts.pocetniObjekat.Shown = !Round.tajmerUpaljen;
+        Show();
+    }
+
+    protected override void Step()
+    {
+        if (Input.Pressed && parts.pocetniObjekat.Shown)
+        {
+            parts.pocetniObjekat.Hide();
+            Round.tajmerUpaljen = true;
+        }
+
+        if (!Round.tajmerUpaljen || poginuoJeFinal) return;
+        Round.sekundeDoKraja -= Time.Delta;
+        if (Round.sekundeDoKraja < 0)
+        {
+            poginuoJeFinal = true;
+            Round.sekundeDoKraja = 0;
+            KrajIgre();
+        }
+
+        Show();
+    }
+
+    void Show()
+    {
+        parts.LoaderSkale.Fill = Math.Clamp(Round.sekundeDoKraja / FullBar, 0, 1);
+        parts.tajmerTXT.Text = Words.Of((int)MathF.Round(Round.sekundeDoKraja, MidpointRounding.ToEven));
+    }
+
+    /// <summary>"End of the game": the time is up.</summary>
+    void KrajIgre()
+    {
+        if (manager.board is { } board) board.isRunning = false;
+        parts.hud.Hide();
+        parts.poginuoZvuk.Play();
+        if (Constants.imaVideoReklame && Round.brojOsvojenihNovcica > CoinsForAnOffer) parts.revievEkran.Show();
+        else parts.krajEkran.Show();
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        if (poginuoJeFinal) parts.hud.Show();
+    }
+}
+
+/// <summary>"HUD control": the purse, with the run's coins not yet banked, and the run's points.</summary>
+sealed class HudKontrola(DrawLinesHudParts parts) : GameComponent
+{
+    int shownCoins = -1, shownPoints = -1;
+
+    protected override void LateStep()
+    {
+        var round = Game.DrawLinesRun;
+        int coins = PrefsStore.GetInt(PrefKey.Coins) + round.brojOsvojenihNovcica;
+        if (coins != shownCoins) parts.novcici.Text = Words.Of(shownCoins = coins);
+        if (round.brojOsvojenihPoena != shownPoints) parts.poeni.Text = Words.Of(shownPoints = round.brojOsvojenihPoena);
+    }
+}
