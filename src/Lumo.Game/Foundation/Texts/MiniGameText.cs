@@ -57,4 +57,10 @@ enum MiniGameText
     ChainMatchOutOfMoves,
     ChainMatchOutOfTime,
     ChainMatchAlmostThere,
+
+    // Draw-lines: 120 to 139.
+    DrawLinesHowToJoin = 120,
+    DrawLinesHowToFill,
+    DrawLinesHowToCross,
+    DrawLinesHowToHurry,
 }

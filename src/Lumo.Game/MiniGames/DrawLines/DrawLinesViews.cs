@@ -9,7 +9,7 @@ static class DrawLinesViews
     /// <summary>The view's height in world units.</summary>
     public const float CameraHeight = 20.4f;
 
-    public const string PauseButton = "PauseDugme";
+    public const string PauseButton = "PauseDugme", HelpButton = "HelpDugme";
 
     const float BoardY = -0.8f;
 
@@ -34,13 +34,13 @@ static class DrawLinesViews
         reminder.Named("DoubleCoinsMissingBonus2Ekran");
         pause.Part("Siblings").Hide();
 
-        var hud = Hud(screen, out var novcici, out var poeni, out var bar, out var seconds);
+        var hud = Hud(screen, out var novcici, out var poeni, out var bar, out var seconds, out var helpButton, out var helpCount);
         var start = new Node("pocetniObjekat", Kit.Picture(DrawLinesArt.Of("tap-ring"), 260).Playing(Motions.Pulse),
             Kit.Picture(DrawLinesArt.Of("hand"), 160, 208).At(60, -110)).At(0, -100).Hidden();
         var topCanvas = Screen.Canvas("noviCanvas", CanvasOrder.Interface, hud, start);
         var steps = Enumerable.Range(1, 8).Select(n => Sound($"step-{n}")).ToArray();
         var parts = new DrawLinesParts(view, steps, Sound("pick"), Sound("cut"), Sound("join"), Sound("complete"), pause, [end, offer, reminder],
-            topCanvas.Get<Camera>(), music, click);
+            topCanvas.Get<Camera>(), music, click, Sound("help"), helpButton, helpCount);
         var manager = controller.Attach(new GameManager(parts));
         controller.Attach(new SelectLevelManualy(manager, offer, reminder, end));
         var hudParts = new DrawLinesHudParts(hud, novcici, poeni, bar, seconds, start, offer, end, Sound("time-up"));
@@ -50,13 +50,58 @@ static class DrawLinesViews
         offer.Attach(new RevievEkranPrvi(frame, reminder, end));
         reminder.Attach(new RevievEkranDrugi(frame, end, bonus));
         end.Attach(new KrajIgriceDrawLines(frame, endParts, topCanvas));
-        return controller.Add(world, topCanvas, MiniGameViews.Screens(pause, offer, reminder, end), loader,
+        var tutorial = HowToPlay(screen, out var strip, out var hands);
+        tutorial.Attach(new TutorialScript(frame, strip, hands, () => UpaliIgru(grid, hud, tutorial), Sound("page")));
+        controller.Attach(new TutorialGate(() => UpaliTutorijal(grid, hud, tutorial)));
+        return controller.Add(world, topCanvas, MiniGameViews.Screens(tutorial, pause, offer, reminder, end), loader,
             new Node("Sounds", [music.Node, click.Node, .. steps.Select(source => source.Node), parts.pick.Node, parts.cut.Node, parts.join.Node,
                 parts.complete.Node, hudParts.poginuoZvuk.Node]));
     }
 
+    /// <summary>The first board ever opens on the how-to-play pages, with the board and its display hidden behind them.</summary>
+    static void UpaliTutorijal(Node grid, Node hud, Node tutorial)
+    {
+        (grid.Shown, hud.Shown) = (false, false);
+        tutorial.Show();
+    }
+
+    static void UpaliIgru(Node grid, Node hud, Node tutorial)
+    {
+        tutorial.Hide();
+        (grid.Shown, hud.Shown) = (true, true);
+    }
+
+    /// <summary>Where the pointing hand rests on each page, in the page's drawing, from its top left.</summary>
+    static readonly Vector2[] HandPoints = [new(776, 294), new(930, 200), new(600, 470), new(250, 830)];
+
+    static readonly MiniGameText[] Captions =
+        [MiniGameText.DrawLinesHowToJoin, MiniGameText.DrawLinesHowToFill, MiniGameText.DrawLinesHowToCross, MiniGameText.DrawLinesHowToHurry];
+
+    /// <summary>"Tutorial holder": the four pages side by side on a strip, the arrows, and the button that turns them.</summary>
+    static Node HowToPlay(Screen screen, out Node strip, out Node[] hands)
+    {
+        float width = Math.Min(screen.Width - 80, 1000), height = width * 1000 / 1200;
+        var handNodes = new Node[Captions.Length];
+        var pages = Captions.Select((caption, i) =>
+        {
+            var point = HandPoints[i];
+            handNodes[i] = Kit.Picture(DrawLinesArt.Of("hand"), 150, 195).Named($"Hand{i + 1}")
+                .At((point.X / 1200 - 0.5f) * width + 40, (0.5f - point.Y / 1000) * height - 90).Playing(Motions.Hover).Hidden();
+            return new Node($"Page{i + 1}", Kit.Picture(DrawLinesArt.Of($"how-to-{i + 1}"), width, height), handNodes[i],
+                Kit.Panel(width, 220, Kit.Label(caption, 54, width - 80, 190)).At(0, -height / 2 - 150)).At(i * TutorialScript.PageSpacing, 160);
+        }).ToArray();
+        hands = handNodes;
+        strip = new Node("Strip", pages);
+        float buttonsY = -height / 2 - 40 - 360 + 160;
+        return new Node("TutorialHolder", Kit.Backdrop(screen, Palette.Cream), strip,
+                Kit.Pressable(TutorialScript.LeftButton, 160, 160, Kit.Picture(DrawLinesArt.Of("arrow-previous"), 150)).At(-width / 2 + 60, buttonsY),
+                Kit.Pressable(TutorialScript.RightButton, 160, 160, Kit.Picture(DrawLinesArt.Of("arrow-next"), 150)).At(width / 2 - 60, buttonsY),
+                Kit.Button(TutorialScript.CloseButton, InterfaceText.Ok, Palette.Green).At(0, buttonsY))
+            .Hidden();
+    }
+
     /// <summary>"HUD": the countdown's clock and bar, the purse and the points, and the pause.</summary>
-    static Node Hud(Screen screen, out Label novcici, out Label poeni, out Picture bar, out Label seconds)
+    static Node Hud(Screen screen, out Label novcici, out Label poeni, out Picture bar, out Label seconds, out Node help, out Label helpCount)
     {
         float top = Screen.Top, edge = Math.Min(screen.Right - 20, 720);
         var fill = new Node("LoaderSkale").Sized(860, 60).At(0, 0).With(new Picture(DrawLinesArt.Of("timer-fill"))
@@ -74,7 +119,11 @@ static class DrawLinesViews
             .At(-edge + 650, top - 230);
         poeni = points.Part("poeni").Get<Label>();
         var pause = Kit.RoundButton(PauseButton, "icons/pause", Palette.Blue, 120).At(edge - 80, top - 110);
-        return new Node("HUD", timer, clock, secondsText, coins, points, pause);
+        var count = Kit.Title("3", 44, 80, Palette.Ink).Named("HelpCount");
+        help = Kit.Pressable(HelpButton, 150, 150, Kit.Picture(DrawLinesArt.Of("help-button"), 150),
+            new Node("coutner", Kit.Picture(DrawLinesArt.Of("help-badge"), 70), count.At(0, 2)).At(52, 52)).At(edge - 90, top - 260);
+        helpCount = count.Get<Label>();
+        return new Node("HUD", timer, clock, secondsText, coins, points, pause, help);
     }
 
     static SoundSource Sound(string name) => new Node(name).With(new SoundSource($"effects/draw-lines-{name}")).Get<SoundSource>();

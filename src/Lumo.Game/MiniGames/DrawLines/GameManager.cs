@@ -2,7 +2,7 @@ namespace Lumo.Game;
 
 /// <summary>What draw-lines' board controller works with, as the view builds it.</summary>
 sealed record DrawLinesParts(DrawLinesBoardView View, SoundSource[] steps, SoundSource pick, SoundSource cut, SoundSource join, SoundSource complete,
-    Node pauzaEkran, Node[] covering, Camera HudCamera, SoundSource music, SoundSource click)
+    Node pauzaEkran, Node[] covering, Camera HudCamera, SoundSource music, SoundSource click, SoundSource help, Node helpButton, Label helpCountText)
 {
     /// <summary>"Escape event": the back key and minimising open the pause, unless it or a screen of the run's end is up.</summary>
     public void OpenPause()
@@ -51,13 +51,44 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     /// <summary>The side of the square the board may fill, in world units: the view's width, less a margin.</summary>
     float BoardSide => Math.Min(World.Screen.Aspect * DrawLinesViews.CameraHeight - 1.2f, 11.5f);
 
-    protected override void Started() => parts.music.Play();
+    protected override void Started()
+    {
+        parts.music.Play();
+        ShowHelpCount();
+    }
+
+    /// <summary>Helps left; three until the first is used, and never refilled by play.</summary>
+    int helpCount => PrefsStore.GetInt(PrefKey.HelpCount, 3);
+
+    /// <summary>
+    /// The help draws one pair's whole path, while the board runs and the device is online, and costs one of the helps left; it
+    /// costs nothing when every pair's solution is crossed by a path. With none left the button is greyed and does nothing.
+    /// </summary>
+    public void Help()
+    {
+        Trace("I need help...");
+        if (board is not { isRunning: true } rules || !Game.Native.IsOnline || helpCount == 0) return;
+        Trace("Help count: " + helpCount);
+        if (!rules.Help(Random)) return;
+        PrefsStore.SetInt(PrefKey.HelpCount, helpCount - 1);
+        PrefsStore.Save();
+        parts.help.Play();
+        ShowHelpCount();
+    }
+
+    void ShowHelpCount()
+    {
+        if (!PrefsStore.HasKey(PrefKey.HelpCount)) PrefsStore.SetInt(PrefKey.HelpCount, 3);
+        parts.helpCountText.Text = Words.Of(helpCount);
+        parts.helpButton.Part("Picture").Get<Picture>().Art = DrawLinesArt.Of(helpCount > 0 ? "help-button" : "help-button-empty");
+        parts.helpCountText.Node.Parent!.Shown = helpCount > 0;
+    }
 
     protected override void Step()
     {
         if (Input.Back) parts.OpenPause();
         if (PauseTapped()) return;
-        if (board is not { isRunning: true } rules) return;
+        if (board is not { isRunning: true } rules || !parts.View.Node.Shown) return;
         if (Input.Pressed)
         {
             lastPointer = Input.Pointer;
@@ -69,15 +100,19 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
         if (Input.Released && rules.clickMoving) rules.Release();
     }
 
-    /// <summary>The pause button takes its own press and release, and opens the pause.</summary>
+    /// <summary>The pause and help buttons take their own press and release.</summary>
     bool PauseTapped()
     {
         if (Input.Pressed) tap.Press(parts.HudCamera, Input.Pointer);
-        if (tap.Name != DrawLinesViews.PauseButton) return false;
+        if (tap.Name is not (DrawLinesViews.PauseButton or DrawLinesViews.HelpButton)) return false;
         if (Input.Released && tap.Release(parts.HudCamera, Input.Pointer) && !parts.pauzaEkran.Shown)
         {
-            parts.click.Play();
-            parts.OpenPause();
+            if (tap.Name == DrawLinesViews.HelpButton) Help();
+            else
+            {
+                parts.click.Play();
+                parts.OpenPause();
+            }
         }
 
         if (Input.Released) tap.Press(parts.HudCamera, new(0, -8 * Screen.Height));
@@ -167,5 +202,15 @@ sealed class SelectLevelManualy(GameManager manager, Node revievEkranPrvi, Node 
         if (run.partijaPoRedu >= 5) Game.MissionsMainController.MissionCompleted(missionName.Mission28_Show_us_what_youve_got_Complete_5_rounds_in_a_row_in_the_game_Draw_lines);
         var levels = World.Resources.Table<LevelsManager>(LevelsManager.TableOf(pack));
         manager.CreateNewLevel(levels, Random.Next(levels.levels.Count) + 1);
+        Node.Find<TutorialGate>()?.Open(PrefsStore);
+    }
+}
+
+/// <summary>The how-to-play pages come on the first board ever, once: "tutorijalDrawLines" is stored as they open.</summary>
+sealed class TutorialGate(Action upaliTutorijal) : Component
+{
+    public void Open(PrefsStore store)
+    {
+        if (store.MarkOnce(PrefKey.DrawLinesTutorial, "sss")) upaliTutorijal();
     }
 }

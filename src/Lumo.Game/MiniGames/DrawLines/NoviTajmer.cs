@@ -3,6 +3,9 @@ namespace Lumo.Game;
 static partial class PrefKey
 {
     public const string DrawLinesBest = "scoreDrawLines";
+
+    /// <summary>Draw-lines' helps left.</summary>
+    public const string HelpCount = "HelpCount";
 }
 
 /// <summary>What the countdown and the display above the board work with, as the view builds them.</summary>
@@ -35,7 +38,7 @@ sealed class NoviTajmer(DrawLinesHudParts parts, GameManager manager) : GameComp
 
     protected override void Step()
     {
-        if (Input.Pressed && parts.pocetniObjekat.Shown)
+        if (Input.Pressed && parts.pocetniObjekat.Shown && parts.hud.Shown)
         {
             parts.pocetniObjekat.Hide();
             Round.tajmerUpaljen = true;

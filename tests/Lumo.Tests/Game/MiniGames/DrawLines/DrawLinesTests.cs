@@ -3,9 +3,12 @@ namespace Lumo.Tests;
 public sealed class DrawLinesTests
 {
     /// <summary>The scene comes in step by step; until the whole run is in, a test gives the game what there is of it.</summary>
-    static Play Start()
+    static Play Start(bool seenHowTo = true)
     {
-        var play = Play.AtHome(coins: 100);
+        var play = Play.AtHome(coins: 100, store: prefs =>
+        {
+            if (seenHowTo) prefs.MarkOnce(PrefKey.DrawLinesTutorial, "sss");
+        });
         play.Game.Scenes.Register(5, () => DrawLinesViews.Build(play.Game));
         play.Game.Scenes.Load(5);
         return play.UntilScene(5).Until(() => play.The<GameManager>().board is not null);
@@ -80,5 +83,40 @@ public sealed class DrawLinesTests
         play.Tap(EndScreen.Menu).UntilScene(SceneIndex.Home);
         Assert.Equal((0, 0, 13f), (run.partijaPoRedu, run.brojOsvojenihNovcica, run.sekundeDoKraja));
         Assert.Equal(101, play.PrefsStore.GetInt(PrefKey.Coins));
+    }
+
+    [Fact]
+    public void The_first_board_ever_opens_on_the_how_to_play_pages_which_turn_one_at_a_time_and_then_start_the_game()
+    {
+        using var play = Start(seenHowTo: false);
+        play.Wait(0.5);
+        Assert.True(play.Sees("TutorialHolder") && !play.Sees("HUD"));
+        var strip = play.Game.Find("Strip")!;
+        play.Tap(TutorialScript.RightButton).Steps(2).Tap(TutorialScript.RightButton).Wait(1);
+        Assert.Equal(-TutorialScript.PageSpacing, strip.X);
+        play.Tap(TutorialScript.LeftButton).Wait(1);
+        Assert.Equal(0, strip.X);
+        Assert.Equal(15, play.Game.DrawLinesRun.sekundeDoKraja);
+        for (int page = 0; page < 4; page++) play.Tap(TutorialScript.CloseButton).Wait(1);
+        Assert.False(play.Sees("TutorialHolder"));
+        Assert.True(play.Sees("HUD") && play.Sees("pocetniObjekat"));
+        Assert.False(play.Game.DrawLinesRun.tajmerUpaljen);
+        Assert.Equal("sss", play.Stored(PrefKey.DrawLinesTutorial));
+    }
+
+    [Fact]
+    public void The_help_draws_a_pair_and_spends_one_of_three_and_then_the_button_is_greyed()
+    {
+        using var play = Start();
+        var manager = play.The<GameManager>();
+        int joined = 0;
+        for (int help = 0; help < 4 && !manager.board!.IsFinished; help++)
+        {
+            play.Tap(DrawLinesViews.HelpButton).Steps(2);
+            if (help < 3) Assert.Equal(++joined, manager.board!.CompletedLines);
+        }
+
+        Assert.Equal(0, play.PrefsStore.GetInt(PrefKey.HelpCount, -1));
+        Assert.False(play.Sees("coutner"));
     }
 }
