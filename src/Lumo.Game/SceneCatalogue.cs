@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>The scenes' build indices.</summary>
 static class SceneIndex
 {
-    public const int Entry = 0, InBetween = 1, Intro = 2, Home = 3, ChainMatch = 4, StackJump = 6, TapTheColour = 7, WatchOut = 8, Restore = 9, TicTacToe = 10,
+    public const int Entry = 0, InBetween = 1, Intro = 2, Home = 3, ChainMatch = 4, DrawLines = 5, StackJump = 6, TapTheColour = 7, WatchOut = 8, Restore = 9, TicTacToe = 10,
         Monkeys = 11, Tutorial = 12, Tower = 13;
 }
 
@@ -26,5 +26,6 @@ static class SceneCatalogue
         scenes.Register(SceneIndex.TicTacToe, () => IksOksViews.Build(game));
         scenes.Register(SceneIndex.Tower, () => TowerViews.Build(game));
         scenes.Register(SceneIndex.ChainMatch, () => ChainMatchViews.Build(game));
+        scenes.Register(SceneIndex.DrawLines, () => DrawLinesViews.Build(game));
     }
 }

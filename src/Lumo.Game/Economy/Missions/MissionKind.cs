@@ -8,9 +8,6 @@ enum MissionKind { Tutorial, Cuddle, LevelUp, ChainMatch, DrawLines, TicTacToe, 
 
 static class MissionKinds
 {
-    /// <summary>The build indices of the mini-games that report missions.</summary>
-    const int DrawLinesScene = 5;
-
     /// <summary>
     /// Whether the game has the feature that reports a kind. A mini-game is there once its scene is. The photo missions ask for
     /// photos in different outfits, so they need the camera's share screen and the wardrobe, which brings the best-look reward.
@@ -18,7 +15,7 @@ static class MissionKinds
     public static bool IsReportedIn(this MissionKind kind, Scenes scenes, DialogController dialogs) => kind switch
     {
         MissionKind.ChainMatch => scenes.Has(SceneIndex.ChainMatch),
-        MissionKind.DrawLines => scenes.Has(DrawLinesScene),
+        MissionKind.DrawLines => scenes.Has(SceneIndex.DrawLines),
         MissionKind.TicTacToe => scenes.Has(SceneIndex.TicTacToe),
         MissionKind.Photo => dialogs.Has(HomeDialog.SharePhoto) && dialogs.Has(HomeDialog.BestLookReward),
         _ => true,

@@ -23,11 +23,12 @@ public class PhotoTests
     [Fact]
     public void A_photo_is_a_png_of_the_room_alone_numbered_past_any_that_a_restored_folder_holds_and_counted_once()
     {
-        // The tutorial's mission has been collected, so that a photo mission is among the five on offer.
+        // The tutorial's mission and the first draw-lines mission have been collected, so that a photo mission is among the five on offer.
         using var play = Play.AtHome(store: prefs =>
         {
             prefs.SetInt(PrefKey.PhotoNumber, 5);
             prefs.MarkOnce(PrefKey.MissionCollected(0));
+            prefs.MarkOnce(PrefKey.MissionCollected(6));
         });
         Write(play, 6, Pixel);
         var camera = Use(play, new Camera(() => Pixel));

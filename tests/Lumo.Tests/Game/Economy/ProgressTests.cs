@@ -95,7 +95,7 @@ public class ProgressTests
         if (withMiniGames) AddMiniGames(play).Wait(1);
         var missions = play.Game.MissionsMainController;
         var list = missions.missionList;
-        var reported = list.Where(mission => withMiniGames || mission.kind is <= MissionKind.ChainMatch or MissionKind.Photo or MissionKind.TicTacToe);
+        var reported = list.Where(mission => withMiniGames || mission.kind is <= MissionKind.DrawLines or MissionKind.Photo or MissionKind.TicTacToe);
         var collected = new List<int>();
 
         // Each time the mission that was offered first is done and collected, as a player who always takes the top row.
@@ -117,20 +117,23 @@ public class ProgressTests
     }
 
     [Fact]
-    public void A_completed_mission_keeps_its_row_when_the_game_gains_more_missions()
+    public void A_completed_mission_stays_on_offer_while_the_others_change()
     {
-        // The first level-up mission and the photo mission have been collected, so that the next level-up mission is on offer.
-        using var play = Play.AtHome(store: prefs =>
-        {
-            prefs.MarkOnce(PrefKey.MissionCollected(2));
-            prefs.MarkOnce(PrefKey.MissionCollected(8));
-        });
+        using var play = Play.AtHome();
         var missions = play.Game.MissionsMainController;
-        missions.MissionCompleted(Mission8_Level_up_5_times, 5);
-        AddMiniGames(play).Wait(1).Tap("MissionButton").Wait(0.5);
+        var list = missions.missionList;
+        int longChains = Array.FindIndex(list, mission => mission.missionID == Mission27_Match_5_fruits_at_once_in_a_game_the_Zestora_game);
+        missions.MissionCompleted(Mission27_Match_5_fruits_at_once_in_a_game_the_Zestora_game);
+        Assert.Contains(longChains, missions.Active);
 
-        Assert.Equal([0, 1, 3, 4, 13], missions.Active);
-        Assert.True(play.Sees("CollectDugme13") && play.Sees("MisijaDugme3"));
+        // The mission above it is done and collected: a new one comes, and the completed one stays, to be collected.
+        int first = missions.Active[0];
+        missions.MissionCompleted(list[first].missionID, list[first].missionNumberToComplete);
+        Assert.True(play.Home.MissionController.CollectRewardForMission(first));
+        play.Wait(1).Tap("MissionButton").Wait(0.5);
+        Assert.DoesNotContain(first, missions.Active);
+        Assert.Contains(longChains, missions.Active);
+        Assert.True(play.Sees("CollectDugme" + Words.Of(longChains)));
     }
 
     /// <summary>Gives the game the scenes that it lacks of the mini-games that report missions, and opens the home again.</summary>

@@ -32,8 +32,9 @@ public sealed class MiniGamesListTests
             .Setting("installedApps", new JsonArray("com.corvanta.zulmi"))
             .Setting("links", new JsonObject { ["com.corvanta.sorel"] = "https://example.org/sorel", ["com.corvanta.zulmi"] = "https://example.org/zulmi" })
             .GoHome());
-        Assert.False(play.Sees(MiniGamesViews.TilePrefix + "1") || play.Sees(MiniGamesViews.TilePrefix + "12"));
-        Assert.True(play.Sees(MiniGamesViews.TilePrefix + "0") && play.Sees(StackJump) && play.Sees(Sorel) && play.Sees(Zulmi));
+        Assert.False(play.Sees(MiniGamesViews.TilePrefix + "12"));
+        Assert.True(play.Sees(MiniGamesViews.TilePrefix + "0") && play.Sees(MiniGamesViews.TilePrefix + "1") && play.Sees(StackJump));
+        Assert.True(play.Sees(Sorel) && play.Sees(Zulmi));
 
         // The other apps come after the games, below the fold.
         play.Drag("@0.5,0.9", "@0.5,0.2").Wait(1);

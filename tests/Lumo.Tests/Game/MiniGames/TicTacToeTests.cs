@@ -173,11 +173,12 @@ public sealed class TicTacToeTests
     [InlineData(Manager.ExpertTab, 20, 5)]
     public void A_win_pays_by_level_at_once_and_a_loss_or_a_draw_pays_nothing(string tab, int pays, int missionSteps)
     {
-        // The two tic-tac-toe missions before the one to win coins have been collected, so that it is on offer, and the tutorial's,
-        // so that it is among the five.
+        // The two tic-tac-toe missions before the one to win coins have been collected, so that it is on offer, and the tutorial's
+        // and the photo's, so that it is among the five.
         using var play = Play.AtHome(coins: 100, store: prefs =>
         {
             prefs.MarkOnce(PrefKey.MissionCollected(0));
+            prefs.MarkOnce(PrefKey.MissionCollected(8));
             prefs.MarkOnce(PrefKey.MissionCollected(Place(missionName.Mission21_Play_the_game_Tic_tac_Toe_5_times_today)));
             prefs.MarkOnce(PrefKey.MissionCollected(Place(missionName.Mission11_Win_5_times_in_a_row_in_Tic_Tac_Toe_game_in_easy_mode)));
         }).StartMiniGame(Row, SceneIndex.TicTacToe);

@@ -57,7 +57,7 @@ public sealed class TowerTests
         Assert.Equal(120, play.Constants.brojKoina);
 
         // The hint shows at the very first play only.
-        play.Wait(0.5).Tap(MiniGamesViews.TilePrefix + Row).UntilScene(SceneIndex.Tower).Wait(0.2);
+        play.Wait(0.5).TapTile(Row).UntilScene(SceneIndex.Tower).Wait(0.2);
         Assert.False(play.Sees("tutorijal"));
     }
 

@@ -2,16 +2,15 @@ namespace Lumo.Tests;
 
 public sealed class DrawLinesTests
 {
-    /// <summary>The scene comes in step by step; until the whole run is in, a test gives the game what there is of it.</summary>
+    const int Row = 1;
+
     static Play Start(bool seenHowTo = true)
     {
         var play = Play.AtHome(coins: 100, store: prefs =>
         {
             if (seenHowTo) prefs.MarkOnce(PrefKey.DrawLinesTutorial, "sss");
-        });
-        play.Game.Scenes.Register(5, () => DrawLinesViews.Build(play.Game));
-        play.Game.Scenes.Load(5);
-        return play.UntilScene(5).Until(() => play.The<GameManager>().board is not null);
+        }).StartMiniGame(Row, SceneIndex.DrawLines);
+        return play.Until(() => play.The<GameManager>().board is not null);
     }
 
     /// <summary>Draws each pair's help path with the pointer, a cell at a time.</summary>
