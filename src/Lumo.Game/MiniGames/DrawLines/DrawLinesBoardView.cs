@@ -15,6 +15,18 @@ sealed class DrawLinesBoardView(Camera camera) : Component
     float cell;
     bool dirty;
 
+    /// <summary>The pair whose ends pulse, to suggest it: the first not yet joined, a second after a drag; or none.</summary>
+    public Line? suggestedLine
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            dirty = true;
+        }
+    }
+
     protected override void Created() => Node.Add(cells, covers, lines, balls);
 
     /// <summary>Lays the board out in a square of the world that it fills, centred on the node.</summary>
@@ -71,7 +83,15 @@ sealed class DrawLinesBoardView(Camera camera) : Component
             for (int i = 0; i < line.path.Count; i++) DrawStrand(line, i, colour);
             foreach (var end in new[] { line.firstGridCell, line.secondGridCell })
             {
-                balls.Add(Kit.Picture(DrawLinesArt.Ball(line.index, line.completedLine), cell * 0.86f).Named($"Pair{line.index + 1}").At(Place(end.index)));
+                var ball = Kit.Picture(DrawLinesArt.Ball(line.index, line.completedLine), cell * 0.86f).Named($"Pair{line.index + 1}").At(Place(end.index));
+                if (line == suggestedLine && !line.completedLine)
+                {
+                    var glow = Kit.Picture(DrawLinesArt.Of("dot-glow"), cell * 1.2f).Named("Pulse").At(Place(end.index)).Playing(Motions.Pulse);
+                    balls.Add(glow);
+                    ball.Playing(Motions.Pulse);
+                }
+
+                balls.Add(ball);
             }
         }
     }

@@ -33,6 +33,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
 
     readonly Tap tap = new();
     Vector2 lastPointer;
+    Routine? suggestion;
 
     /// <summary>The rules of the board in play, once one is chosen.</summary>
     public DrawLinesBoard? board { get; private set; }
@@ -44,6 +45,26 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     {
         board = new DrawLinesBoard(pack.levels[levelId - 1], pack.numberOfRows, pack.numberOfCols, pack.allowedMovements, this);
         parts.View.Build(board, BoardSide);
+        SetUpNewSuggestedLine();
+    }
+
+    /// <summary>A second after a drag ends, the ends of the first pair not yet joined pulse; any move of a drag stops them.</summary>
+    void SetUpNewSuggestedLine()
+    {
+        suggestion?.Stop();
+        suggestion = Run(Suggest());
+    }
+
+    IEnumerable<Wait> Suggest()
+    {
+        yield return Wait.Seconds(1);
+        parts.View.suggestedLine = board?.gridLines.FirstOrDefault(line => !line.completedLine);
+    }
+
+    void IDrawLinesEvents.Dragging()
+    {
+        suggestion?.Stop();
+        parts.View.suggestedLine = null;
     }
 
     protected override void Paused() => parts.OpenPause();
@@ -152,7 +173,11 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
         parts.View.Changed();
     }
 
-    void IDrawLinesEvents.Released() => parts.View.Changed();
+    void IDrawLinesEvents.Released()
+    {
+        parts.View.Changed();
+        SetUpNewSuggestedLine();
+    }
 
     /// <summary>A finished board pays its coins, tells its missions, and the next board comes.</summary>
     void IDrawLinesEvents.Finished()

@@ -118,4 +118,22 @@ public sealed class DrawLinesTests
         Assert.Equal(0, play.PrefsStore.GetInt(PrefKey.HelpCount, -1));
         Assert.False(play.Sees("coutner"));
     }
+
+    [Fact]
+    public void A_second_after_a_drag_the_first_pair_not_joined_pulses_and_a_new_drag_stops_it()
+    {
+        using var play = Start();
+        var view = play.The<DrawLinesBoardView>();
+        var board = play.The<GameManager>().board!;
+        play.Wait(1.2);
+        Assert.Same(board.gridLines[0], view.suggestedLine);
+        Assert.True(play.Sees("Pulse"));
+
+        var first = board.level.elementsPairs[0].helpPath;
+        play.Press(view.ScreenPlace(first[0]));
+        foreach (int cell in first.Skip(1)) play.Move(view.ScreenPlace(cell), 0.05);
+        Assert.Null(view.suggestedLine);
+        play.Release().Wait(1.2);
+        Assert.Same(board.gridLines.First(line => !line.completedLine), view.suggestedLine);
+    }
 }
