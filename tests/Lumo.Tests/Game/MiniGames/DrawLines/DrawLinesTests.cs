@@ -136,4 +136,27 @@ public sealed class DrawLinesTests
         play.Release().Wait(1.2);
         Assert.Same(board.gridLines.First(line => !line.completedLine), view.suggestedLine);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_that_won_more_than_nine_coins_is_offered_a_film_that_doubles_them_once(bool watched)
+    {
+        using var play = Start();
+        var run = play.Game.DrawLinesRun;
+        run.brojOsvojenihNovcica = 12;
+        play.Press(new Vector2(0, -900)).Release();
+        play.Until(() => play.Sees("DoubleCoins1Ekran")).Wait(0.6);
+        if (watched) play.Film(ReviveOffer.Yes, watched: true);
+        else
+        {
+            play.Tap(ReviveOffer.No).Wait(0.6);
+            if (play.Sees("DoubleCoinsMissingBonus2Ekran")) play.Tap(ReviveOffer.No).Wait(0.6);
+        }
+
+        play.Until(() => play.Sees(EndScreen.Name)).Wait(0.6);
+        int paid = watched ? 24 : 12;
+        Assert.True(play.Reads("+ " + paid));
+        Assert.Equal(100 + paid, play.PrefsStore.GetInt(PrefKey.Coins));
+    }
 }
