@@ -71,17 +71,5 @@ sealed class SnapshotWriter
 
     void PutText(string? text) => Put(text is null ? [Record.Null] : [Record.String, nextId++, text]);
 
-    void Put(params object[] fields)
-    {
-        foreach (object field in fields)
-        {
-            switch (field)
-            {
-                case int number: output.Write(number); break;
-                case float number: output.Write(number); break;
-                case string text: output.Write(text); break;
-                default: output.Write(Convert.ToByte(field)); break;
-            }
-        }
-    }
+    void Put(params object[] fields) => output.Put(fields);
 }

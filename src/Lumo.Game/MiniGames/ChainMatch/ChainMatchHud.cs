@@ -177,7 +177,7 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
             count.Node.Shown = now < total;
         }
 
-        if (!game.Parts.Banner.Shown) ShowLimit(board);
+        if (!game.Parts.Banner.Shown) UpdateLimit(board);
     }
 
     /// <summary>A label is written only when what it shows has changed, so that a steady frame makes no new text.</summary>
@@ -192,7 +192,7 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
     public static string TimeText(int seconds) => $"{Words.Of(seconds / 60)}:{Words.Of(seconds % 60).PadLeft(2, '0')}";
 
     /// <summary>Moves left, or the time left as minutes and seconds, with a warning as either runs low.</summary>
-    void ShowLimit(ChainBoard board)
+    void UpdateLimit(ChainBoard board)
     {
         int limit = Math.Max(board.Limit, 0);
         if (game.level.limitType == LIMIT.TIME)

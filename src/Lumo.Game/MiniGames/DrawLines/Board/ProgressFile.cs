@@ -113,19 +113,6 @@ static class ProgressFile
             Put(level.bestScore);
         }
 
-        void Put(params object[] fields)
-        {
-            foreach (object field in fields)
-            {
-                switch (field)
-                {
-                    case int number: output.Write(number); break;
-                    case float number: output.Write(number); break;
-                    case bool flag: output.Write(flag); break;
-                    case string text: output.Write(text); break;
-                    default: output.Write(Convert.ToByte(field)); break;
-                }
-            }
-        }
+        void Put(params object[] fields) => output.Put(fields);
     }
 }

@@ -1,0 +1,27 @@
+namespace Lumo.Game;
+
+sealed partial class LevelManager
+{
+    Routine? timer;
+
+    void RestartTimer()
+    {
+        timer?.Stop();
+        if (level.limitType == LIMIT.TIME) timer = Run(TimeTick());
+    }
+
+    /// <summary>A timed level loses a second every second of play, once the player has begun.</summary>
+    IEnumerable<Wait> TimeTick()
+    {
+        while (gameStatus is not (GameState.Map or GameState.GameOver) && board.Limit > 0)
+        {
+            if (gameStatus == GameState.Playing && !parts.Banner.Shown && allowTimer)
+            {
+                board.Limit--;
+                CheckWinLose();
+            }
+
+            yield return Wait.Seconds(1);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Lumo.Game;
+
+/// <summary>
+/// "Select level manually": each board of a run comes from a pack that grows as the run goes on, and is a level of it drawn at
+/// random; from the fifth board of a run on, each tells its mission.
+/// </summary>
+sealed class SelectLevelManualy(GameManager manager, Node revievEkranPrvi, Node revievEkranDrugi, Node krajEkran) : GameComponent, IWatchesVideos
+{
+    protected override void Started()
+    {
+        Game.DrawLinesRun.odgledaoVideoDrawLines = false;
+        After(0.2f, Pokreni);
+    }
+
+    /// <summary>A film was watched for the run's coins: the end screen doubles them. Once the end screen is open, a late one pays nothing.</summary>
+    public void OdgledaoVideoDrawLines()
+    {
+        if (krajEkran.Shown || !(revievEkranPrvi.Shown || revievEkranDrugi.Shown)) return;
+        Game.DrawLinesRun.odgledaoVideoDrawLines = true;
+        revievEkranPrvi.Hide();
+        revievEkranDrugi.Hide();
+        krajEkran.Show();
+    }
+
+    void IWatchesVideos.VideoWatched() => OdgledaoVideoDrawLines();
+
+    void Pokreni()
+    {
+        var run = Game.DrawLinesRun;
+        int pack = run.ChoosePack(Random);
+        if (run.partijaPoRedu >= 5) Game.MissionsMainController.MissionCompleted(missionName.Mission28_Show_us_what_youve_got_Complete_5_rounds_in_a_row_in_the_game_Draw_lines);
+        var levels = World.Resources.Table<LevelsManager>(LevelsManager.TableOf(pack));
+        manager.CreateNewLevel(levels, Random.Next(levels.levels.Count) + 1);
+        Node.Find<TutorialGate>()?.Open(PrefsStore);
+    }
+}
+
+/// <summary>The how-to-play pages come on the first board ever, once: "tutorijalDrawLines" is stored as they open.</summary>
+sealed class TutorialGate(Action upaliTutorijal) : Component
+{
+    public void Open(PrefsStore store)
+    {
+        if (store.MarkOnce(PrefKey.DrawLinesTutorial, "sss")) upaliTutorijal();
+    }
+}
