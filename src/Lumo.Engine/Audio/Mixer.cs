@@ -5,8 +5,8 @@ namespace Lumo.Engine;
 /// <param name="Pitch">Frames of the clip played for each frame heard.</param>
 public readonly record struct VoiceState(long Id, string Clip, float Gain, bool Loop, bool Held = false, float Pitch = 1);
 
-/// <summary>One playing of a clip; a one-shot has no source.</summary>
-sealed class Voice(long id, string clip, SoundSource? source)
+/// <summary>One playing of a clip; a one-shot of the mixer has no source, one of a source never loops.</summary>
+sealed class Voice(long id, string clip, SoundSource? source, bool once)
 {
     public bool Ended { get; set; }
 
@@ -15,7 +15,7 @@ sealed class Voice(long id, string clip, SoundSource? source)
     public Stage? Stage => source?.Node.Stage;
 
     public VoiceState State =>
-        new(id, clip, source is null ? 1 : source.Mute ? 0 : source.Volume, source is { Loop: true }, source is { Held: true }, source?.Pitch ?? 1);
+        new(id, clip, source is null ? 1 : source.Mute ? 0 : source.Volume, !once && source is { Loop: true }, source is { Held: true }, source?.Pitch ?? 1);
 }
 
 /// <summary>
@@ -46,9 +46,9 @@ public sealed class Mixer(Resources resources)
         lock (published) into.AddRange(published);
     }
 
-    internal Voice Start(string clip, SoundSource? source)
+    internal Voice Start(string clip, SoundSource? source, bool once = false)
     {
-        var voice = new Voice(++lastId, clip, source);
+        var voice = new Voice(++lastId, clip, source, once);
         if (resources.SoundSeconds(clip) > 0) voices.Add(voice);
         else voice.Ended = true;
         Started?.Invoke(clip);

@@ -33,6 +33,12 @@ public sealed class SoundSource(string clip) : Component
         if (Node.Active) voice = World.Mixer.Start(Clip, this);
     }
 
+    /// <summary>Plays another clip once at this source's volume, over whatever it plays, as long as the node stays active.</summary>
+    public void PlayOneShot(string clip)
+    {
+        if (Node.Active) World.Mixer.Start(clip, this, once: true);
+    }
+
     public void Stop() => voice?.Ended = true;
 
     public Tween FadeTo(float volume, float seconds)

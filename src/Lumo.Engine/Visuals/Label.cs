@@ -14,4 +14,7 @@ public sealed class Label(string text, float fontSize) : Visual
     public Colour? Outline { get; set; }
 
     public Alignment Alignment { get; init; }
+
+    /// <summary>The family tried first for this text; none means the world's. Whatever it lacks comes from the others.</summary>
+    public string? Font { get; set; }
 }

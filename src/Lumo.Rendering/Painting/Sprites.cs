@@ -44,7 +44,7 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
 
     public Sprite For(Label label, string font, float density)
     {
-        var look = new TextLook(label.Text, font, label.FontSize, label.Colour, label.Outline, label.Alignment, label.Node.Size);
+        var look = new TextLook(label.Text, label.Font ?? font, label.FontSize, label.Colour, label.Outline, label.Alignment, label.Node.Size);
         var art = (label.Cache as Slot)?.Sprite?.Key.Art is Lettering last && last.Look == look ? last : new Lettering(look);
         return For(label, art, look.Box, density);
     }

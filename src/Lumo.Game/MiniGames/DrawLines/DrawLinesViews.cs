@@ -18,9 +18,9 @@ static class DrawLinesViews
         var screen = game.Screen;
         var controller = new Node("SelectLevelManualy");
         var loader = new Node("loader").Hidden().With(new LoaderMiniIgre());
-        var music = new Node("AudioSources").With(new SoundSource("music/draw-lines") { Loop = true }).Get<SoundSource>();
-        var click = Sound("click");
-        var frame = new MiniGameFrame(loader, music, click, null);
+        var sounds = AudioSources.Of(game);
+        var frame = new MiniGameFrame(loader, sounds[AudioSources.Music], sounds[AudioSources.Interface], null);
+        var zvuci = new Node("Zvuci").With(new Zvuci(sounds)).Get<Zvuci>();
 
         var camera = new Node("Main Camera");
         var grid = new Node("Grid").At(0, BoardY);
@@ -34,16 +34,14 @@ static class DrawLinesViews
         reminder.Named("DoubleCoinsMissingBonus2Ekran");
         pause.Part("Siblings").Hide();
 
-        var hud = Hud(screen, out var novcici, out var poeni, out var bar, out var seconds, out var helpButton, out var helpCount);
+        var hud = Hud(screen, out var novcici, out var poeni, out var bar, out var seconds, out var clock, out var helpButton, out var helpCount);
         var start = new Node("pocetniObjekat", Kit.Picture(DrawLinesArt.Of("tap-ring"), 260).Playing(Motions.Pulse),
             Kit.Picture(DrawLinesArt.Of("hand"), 160, 208).At(60, -110)).At(0, -100).Hidden();
         var topCanvas = Screen.Canvas("noviCanvas", CanvasOrder.Interface, hud, start);
-        var steps = Enumerable.Range(1, 8).Select(n => Sound($"step-{n}")).ToArray();
-        var parts = new DrawLinesParts(view, steps, Sound("pick"), Sound("cut"), Sound("join"), Sound("complete"), pause, [end, offer, reminder],
-            topCanvas.Get<Camera>(), music, click, Sound("help"), helpButton, helpCount);
+        var parts = new DrawLinesParts(view, sounds, zvuci, pause, [end, offer, reminder], topCanvas.Get<Camera>(), helpButton, helpCount);
         var manager = controller.Attach(new GameManager(parts));
         controller.Attach(new SelectLevelManualy(manager, offer, reminder, end));
-        var hudParts = new DrawLinesHudParts(hud, novcici, poeni, bar, seconds, start, offer, end, Sound("time-up"));
+        var hudParts = new DrawLinesHudParts(hud, novcici, poeni, bar, seconds, clock, start, offer, end, sounds);
         controller.Attach(new NoviTajmer(hudParts, manager));
         controller.Attach(new HudKontrola(hudParts));
         pause.Attach(new PauseDrawLines(frame, manager, hud));
@@ -51,11 +49,9 @@ static class DrawLinesViews
         reminder.Attach(new RevievEkranDrugi(frame, end, bonus));
         end.Attach(new KrajIgriceDrawLines(frame, endParts, topCanvas));
         var tutorial = HowToPlay(screen, out var strip, out var hands);
-        tutorial.Attach(new TutorialScript(frame, strip, hands, () => UpaliIgru(grid, hud, tutorial), Sound("page")));
+        tutorial.Attach(new TutorialScript(frame, strip, hands, () => UpaliIgru(grid, hud, tutorial), zvuci));
         controller.Attach(new TutorialGate(() => UpaliTutorijal(grid, hud, tutorial)));
-        return controller.Add(world, topCanvas, MiniGameViews.Screens(tutorial, pause, offer, reminder, end), loader,
-            new Node("Sounds", [music.Node, click.Node, .. steps.Select(source => source.Node), parts.pick.Node, parts.cut.Node, parts.join.Node,
-                parts.complete.Node, hudParts.poginuoZvuk.Node]));
+        return controller.Add(world, topCanvas, MiniGameViews.Screens(tutorial, pause, offer, reminder, end), loader, zvuci.Node);
     }
 
     /// <summary>The first board ever opens on the how-to-play pages, with the board and its display hidden behind them.</summary>
@@ -101,7 +97,8 @@ static class DrawLinesViews
     }
 
     /// <summary>"HUD": the countdown's clock and bar, the purse and the points, and the pause.</summary>
-    static Node Hud(Screen screen, out Label novcici, out Label poeni, out Picture bar, out Label seconds, out Node help, out Label helpCount)
+    static Node Hud(Screen screen, out Label novcici, out Label poeni, out Picture bar, out Label seconds, out Picture clock, out Node help,
+        out Label helpCount)
     {
         float top = Screen.Top, edge = Math.Min(screen.Right - 20, 720);
         var fill = new Node("LoaderSkale").Sized(860, 60).At(0, 0).With(new Picture(DrawLinesArt.Of("timer-fill"))
@@ -109,7 +106,8 @@ static class DrawLinesViews
         bar = fill.Get<Picture>();
         float barWidth = Math.Min(900, 2 * edge - 320);
         var timer = new Node("Time", Kit.Picture(DrawLinesArt.Of("timer-bar"), 900, 100), fill).Scaled(barWidth / 900).At(-edge + 150 + barWidth / 2, top - 110);
-        var clock = Kit.Picture(DrawLinesArt.Of("timer-clock"), 150).Named("Clock").At(-edge + 85, top - 110);
+        var clockNode = Kit.Picture(DrawLinesArt.Of("timer-clock"), 150).Named("Clock").At(-edge + 85, top - 110);
+        clock = clockNode.Get<Picture>();
         var secondsText = Kit.Title("15", 64, 140, Palette.Ink).Named("tajmerTXT").At(-edge + 85, top - 200);
         seconds = secondsText.Get<Label>();
         var coins = new Node("Coins", Kit.Picture(DrawLinesArt.Of("icon-coin"), 90).At(-80, 0), Kit.Title("0", 56, 220, Palette.Ink).Named("novcici").At(60, 0))
@@ -123,8 +121,6 @@ static class DrawLinesViews
         help = Kit.Pressable(HelpButton, 150, 150, Kit.Picture(DrawLinesArt.Of("help-button"), 150),
             new Node("coutner", Kit.Picture(DrawLinesArt.Of("help-badge"), 70), count.At(0, 2)).At(52, 52)).At(edge - 90, top - 260);
         helpCount = count.Get<Label>();
-        return new Node("HUD", timer, clock, secondsText, coins, points, pause, help);
+        return new Node("HUD", timer, clockNode, secondsText, coins, points, pause, help);
     }
-
-    static SoundSource Sound(string name) => new Node(name).With(new SoundSource($"effects/draw-lines-{name}")).Get<SoundSource>();
 }

@@ -1,8 +1,8 @@
 namespace Lumo.Game;
 
 /// <summary>What draw-lines' board controller works with, as the view builds it.</summary>
-sealed record DrawLinesParts(DrawLinesBoardView View, SoundSource[] steps, SoundSource pick, SoundSource cut, SoundSource join, SoundSource complete,
-    Node pauzaEkran, Node[] covering, Camera HudCamera, SoundSource music, SoundSource click, SoundSource help, Node helpButton, Label helpCountText)
+sealed record DrawLinesParts(DrawLinesBoardView View, AudioSources sounds, Zvuci zvuci, Node pauzaEkran, Node[] covering, Camera HudCamera,
+    Node helpButton, Label helpCountText)
 {
     /// <summary>"Escape event": the back key and minimising open the pause, unless it or a screen of the run's end is up.</summary>
     public void OpenPause()
@@ -23,6 +23,9 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
 
     /// <summary>The finished board is seen for a moment before the next comes.</summary>
     const float FinishedSeconds = 0.8f;
+
+    /// <summary>Each cell a strand enters plays the next note of a little scale of this many.</summary>
+    const int StepNotes = 8;
 
     static readonly missionName[] BoardMissions =
     [
@@ -74,7 +77,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
 
     protected override void Started()
     {
-        parts.music.Play();
+        if (!parts.sounds[AudioSources.Music].IsPlaying) parts.sounds[AudioSources.Music].Play();
         ShowHelpCount();
     }
 
@@ -93,7 +96,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
         if (!rules.Help(Random)) return;
         PrefsStore.SetInt(PrefKey.HelpCount, helpCount - 1);
         PrefsStore.Save();
-        parts.help.Play();
+        parts.sounds.Play("help");
         ShowHelpCount();
     }
 
@@ -114,7 +117,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
         {
             lastPointer = Input.Pointer;
             if (parts.View.CellNear(parts.View.CellAt(Input.Pointer)) is >= 0 and var cell) rules.Press(cell);
-            if (rules.clickMoving) parts.pick.Play();
+            if (rules.clickMoving) parts.sounds.Play("pick");
         }
         else if (Input.Held && rules.clickMoving) Follow(rules);
 
@@ -131,7 +134,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
             if (tap.Name == DrawLinesViews.HelpButton) Help();
             else
             {
-                parts.click.Play();
+                parts.zvuci.PustiPauseZvuk();
                 parts.OpenPause();
             }
         }
@@ -155,20 +158,20 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
 
     void IDrawLinesEvents.PathGrew(Line line)
     {
-        parts.steps[Math.Clamp(line.path.Count - 2, 0, parts.steps.Length - 1)].Play();
+        parts.sounds.Play($"step-{Math.Clamp(line.path.Count - 1, 1, StepNotes)}");
         parts.View.Changed();
     }
 
     void IDrawLinesEvents.PathChanged(Line line)
     {
-        if (line.path.Count == 0 && !line.completedLine) parts.cut.Play();
+        if (line.path.Count == 0 && !line.completedLine) parts.sounds.Play("cut");
         parts.View.Changed();
     }
 
     /// <summary>A joined pair pays its points, more in the larger packs.</summary>
     void IDrawLinesEvents.PairJoined(Line line)
     {
-        parts.join.Play();
+        parts.sounds.Play("join");
         Round.brojOsvojenihPoena += Round.PointsAPath;
         parts.View.Changed();
     }
@@ -182,7 +185,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     /// <summary>A finished board pays its coins, tells its missions, and the next board comes.</summary>
     void IDrawLinesEvents.Finished()
     {
-        parts.complete.Play();
+        parts.sounds.Play("complete");
         Round.brojOsvojenihNovcica += Round.CoinsABoard;
         foreach (var mission in BoardMissions) Game.MissionsMainController.MissionCompleted(mission, Round.CoinsABoard);
         After(FinishedSeconds, PromeniMisiju);

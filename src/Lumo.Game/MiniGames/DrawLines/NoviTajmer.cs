@@ -9,8 +9,8 @@ static partial class PrefKey
 }
 
 /// <summary>What the countdown and the display above the board work with, as the view builds them.</summary>
-sealed record DrawLinesHudParts(Node hud, Label novcici, Label poeni, Picture LoaderSkale, Label tajmerTXT, Node pocetniObjekat,
-    Node revievEkran, Node krajEkran, SoundSource poginuoZvuk);
+sealed record DrawLinesHudParts(Node hud, Label novcici, Label poeni, Picture LoaderSkale, Label tajmerTXT, Picture clock, Node pocetniObjekat,
+    Node revievEkran, Node krajEkran, AudioSources sounds);
 
 /// <summary>
 /// "New timer": the run's countdown. Each board adds two seconds to what is left; it starts at the first touch of a run and stops
@@ -24,6 +24,9 @@ sealed class NoviTajmer(DrawLinesHudParts parts, GameManager manager) : GameComp
 
     /// <summary>Coins a run must have won, more than, for its end to offer a film that doubles them.</summary>
     const int CoinsForAnOffer = 9;
+
+    /// <summary>From so many seconds left, the clock ticks each second and reddens.</summary>
+    const int HurryFrom = 5;
 
     bool poginuoJeFinal;
 
@@ -45,7 +48,10 @@ sealed class NoviTajmer(DrawLinesHudParts parts, GameManager manager) : GameComp
         }
 
         if (!Round.tajmerUpaljen || poginuoJeFinal) return;
+        int wholeSeconds = (int)MathF.Ceiling(Round.sekundeDoKraja);
         Round.sekundeDoKraja -= Time.Delta;
+        if ((int)MathF.Ceiling(Round.sekundeDoKraja) < wholeSeconds && wholeSeconds <= HurryFrom + 1 && Round.sekundeDoKraja > 0)
+            parts.sounds[AudioSources.SecondMusic].Play();
         if (Round.sekundeDoKraja < 0)
         {
             poginuoJeFinal = true;
@@ -59,6 +65,9 @@ sealed class NoviTajmer(DrawLinesHudParts parts, GameManager manager) : GameComp
     void Show()
     {
         parts.LoaderSkale.Fill = Math.Clamp(Round.sekundeDoKraja / FullBar, 0, 1);
+        bool hurry = Round.tajmerUpaljen && Round.sekundeDoKraja <= HurryFrom;
+        parts.LoaderSkale.Tint = hurry ? Palette.Coral : Palette.Green;
+        parts.clock.Art = DrawLinesArt.Of(hurry ? "timer-clock-hurry" : "timer-clock");
         parts.tajmerTXT.Text = Words.Of((int)MathF.Round(Round.sekundeDoKraja, MidpointRounding.ToEven));
     }
 
@@ -67,7 +76,8 @@ sealed class NoviTajmer(DrawLinesHudParts parts, GameManager manager) : GameComp
     {
         if (manager.board is { } board) board.isRunning = false;
         parts.hud.Hide();
-        parts.poginuoZvuk.Play();
+        parts.sounds[AudioSources.SecondMusic].Stop();
+        parts.sounds.Play("time-up");
         if (Constants.imaVideoReklame && Round.brojOsvojenihNovcica > CoinsForAnOffer) parts.revievEkran.Show();
         else parts.krajEkran.Show();
     }

@@ -10,7 +10,7 @@ static partial class PrefKey
 /// "Tutorial script": four how-to-play pages on a strip that slides from page to page, each with a pointing hand that comes a moment
 /// later. The arrows step between pages; the button steps on, and on the last page closes them and starts the game.
 /// </summary>
-sealed class TutorialScript(MiniGameFrame frame, Node tutorialHolder, Node[] handTutorial, Action upaliIgru, SoundSource page) : MiniGameScreen(frame)
+sealed class TutorialScript(MiniGameFrame frame, Node tutorialHolder, Node[] handTutorial, Action upaliIgru, Zvuci zvuci) : MiniGameScreen(frame)
 {
     public const string LeftButton = "LeftDugme", RightButton = "RightDugme", CloseButton = "CloseTutaMutaButoDugme";
 
@@ -75,7 +75,7 @@ sealed class TutorialScript(MiniGameFrame frame, Node tutorialHolder, Node[] han
 
     void Turned(int pageShown)
     {
-        page.Play();
+        zvuci.Pusti("page");
         DelayHandTutorial(0.5f, pageShown);
     }
 

@@ -43,6 +43,12 @@ static class DrawLinesSounds
             (Bells.Play("D6 G6+B6", 0.08, hold: 0.6) + Coin(2349).At(0.1) * 0.3 + Sparkles(0.6).At(0.12) * 0.3).InRoom(0.25, 1)),
         // A locked level: a soft, low double knock, a "not yet".
         Effect("draw-lines-locked", -26, () => (Knock(330, 0.08) + Knock(280, 0.09).At(0.12) * 0.8).InRoom(0.08, 0.25)),
+        // A level chosen: a knock and a bright leap up to the keynote.
+        Effect("draw-lines-play", -23, () => (Knock(880, 0.05) * 0.6 + Kalimba.Play("D6 G6", 0.07, hold: 0.35)).InRoom(0.15, 0.5)),
+        // Going back a screen: the same leap, downwards and softer.
+        Effect("draw-lines-back", -26, () => (Knock(620, 0.05) * 0.6 + Kalimba.Play("G6 D6", 0.07, hold: 0.3) * 0.8).InRoom(0.12, 0.4)),
+        // A switch or a flag turned: a small wooden clack.
+        Effect("draw-lines-switch", -27, () => (Knock(1100, 0.04) + Knock(760, 0.05).At(0.05) * 0.7 + Tick(3400, 0.006) * 0.2).InRoom(0.06, 0.2)),
     ];
 
     // A soft woollen tick: a muted pluck with a breath of yarn, short enough to follow a quick finger.
