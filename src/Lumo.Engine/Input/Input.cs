@@ -40,7 +40,7 @@ public sealed class Input
     public Node? Target { get; internal set; }
 
     /// <summary>Set when the present press has turned into the drag of a list, so that its release clicks nothing.</summary>
-    public bool Scrolling { get; internal set; }
+    public bool Scrolling { get; set; }
 
     /// <summary>The field that has the keyboard.</summary>
     public TextField? Focus { get; internal set; }

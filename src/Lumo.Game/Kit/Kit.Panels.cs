@@ -28,7 +28,11 @@ static partial class Kit
 
     /// <summary>A titled panel that pops in over the dimmed room, made to the size of its content, which it stacks from the top.</summary>
     /// <param name="close">The name of its close button, if it has one.</param>
-    public static Node Dialog(Screen screen, Words title, string? close, params IEnumerable<Node> content)
+    public static Node Dialog(Screen screen, Words title, string? close, params IEnumerable<Node> content) =>
+        new("Dialog", Shade(screen), DialogFrame(screen, title, close, content));
+
+    /// <summary>A dialog's panel without the shade, for a screen that dims the window once for all its dialogs.</summary>
+    public static Node DialogFrame(Screen screen, Words title, string? close, params IEnumerable<Node> content)
     {
         const float Top = 130, Bottom = 70, Sides = 50;
         var column = Column(36, content).At(0, (Bottom - Top) / 2);
@@ -38,7 +42,7 @@ static partial class Kit
 
         // A wider window has room for a bigger dialog.
         float zoom = Math.Min(Math.Min(screen.DialogScaleFix, screen.Width * 0.96f - 20) / width, (Screen.Height - 360) / height);
-        return new Node("Dialog", Shade(screen), new Node("Frame", panel.Playing(Motions.PopIn)).Scaled(zoom));
+        return new Node("Frame", panel.Playing(Motions.PopIn)).Scaled(zoom);
     }
 
     public static Node Ribbon(Words title) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Timer = System.Threading.Timer;
 
 namespace Lumo.Host;
 

@@ -53,11 +53,28 @@ sealed class DrawLinesRun
         return kojaTabla;
     }
 
+    /// <summary>Makes a pack the one in play, as the level menu chooses it, without counting a board.</summary>
+    public void SelectPack(int pack) => kojaTabla = Math.Clamp(pack, 0, LevelsManager.Packs - 1);
+
     /// <summary>Points that a joined path pays: the larger the pack, the more.</summary>
     public int PointsAPath => kojaTabla * 30 + 10;
 
     /// <summary>Coins that a finished board pays.</summary>
     public int CoinsABoard => kojaTabla + 1;
+
+    // What outlives a run: the level chosen, the page of the level table last shown, and the board's words in the menu's language.
+
+    /// <summary>"Selected level": the level of the board in play, by its number in the pack; 0 before the first.</summary>
+    public int selectedLevel { get; set; }
+
+    /// <summary>The page of the level table last shown.</summary>
+    public int lastSelectedGroup { get; set; }
+
+    public string levelText { get; set; } = "Level";
+
+    public string scoreText { get; set; } = "Score";
+
+    public string bestScoreText { get; set; } = "Best Score";
 
     /// <summary>A new run: nothing played, nothing won, the countdown full and still.</summary>
     public void Reset()

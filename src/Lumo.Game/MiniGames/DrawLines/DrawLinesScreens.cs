@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>
 /// Draw-lines' pause: the countdown stops and the board takes no input while it shows. Restart and Exit begin the run anew.
 /// </summary>
-sealed class PauseDrawLines(MiniGameFrame frame, GameManager manager, Node hud) : PauseScreen(frame)
+sealed class PauseDrawLines(MiniGameFrame frame, GameManager manager, Node hud, AudioSources sounds) : PauseScreen(frame)
 {
     protected override void Enabled()
     {
@@ -12,8 +12,10 @@ sealed class PauseDrawLines(MiniGameFrame frame, GameManager manager, Node hud) 
         if (manager.board is { } board) board.isRunning = false;
     }
 
+    /// <summary>"Resume game": the hurrying clock is heard again, and the countdown and the board go on.</summary>
     protected override void ResumeGame()
     {
+        sounds[AudioSources.SecondMusic].Mute = false;
         Game.DrawLinesRun.tajmerUpaljen = true;
         hud.Show();
         if (manager.board is { } board && !board.IsFinished) board.isRunning = true;

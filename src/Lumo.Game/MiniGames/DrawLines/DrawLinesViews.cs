@@ -35,23 +35,30 @@ static class DrawLinesViews
         pause.Part("Siblings").Hide();
 
         var hud = Hud(screen, out var novcici, out var poeni, out var bar, out var seconds, out var clock, out var helpButton, out var helpCount);
+        var title = BoardTitle(screen, out var gameLevel, out var missionTitle, out var flows);
         var start = new Node("pocetniObjekat", Kit.Picture(DrawLinesArt.Of("tap-ring"), 260).Playing(Motions.Pulse),
             Kit.Picture(DrawLinesArt.Of("hand"), 160, 208).At(60, -110)).At(0, -100).Hidden();
-        var topCanvas = Screen.Canvas("noviCanvas", CanvasOrder.Interface, hud, start);
-        var parts = new DrawLinesParts(view, sounds, zvuci, pause, [end, offer, reminder], topCanvas.Get<Camera>(), helpButton, helpCount);
+        var topCanvas = Screen.Canvas("noviCanvas", CanvasOrder.Interface, hud, title, start);
+        var tutorial = HowToPlay(screen, out var strip, out var hands);
+        var menu = DrawLinesMenuViews.Build(game, tutorial);
+        var m = menu.parts;
+        Node[] covering = [end, offer, reminder, m.menu, m.resetGameConfirmDialog.Node, m.noConnectionDialog.Node, m.rewardReceived.Node,
+            m.winDialog.Node, menu.blackArea.Node];
+        var parts = new DrawLinesParts(view, sounds, zvuci, pause, covering, topCanvas.Get<Camera>(), helpButton, helpCount, gameLevel, missionTitle,
+            flows, m.localizer, menu.blackArea, menu.finished);
         var manager = controller.Attach(new GameManager(parts));
-        controller.Attach(new SelectLevelManualy(manager, offer, reminder, end));
+        controller.Attach(new SelectLevelManualy(manager, m.missions, m.table, offer, reminder, end));
         var hudParts = new DrawLinesHudParts(hud, novcici, poeni, bar, seconds, clock, start, offer, end, sounds);
         controller.Attach(new NoviTajmer(hudParts, manager));
         controller.Attach(new HudKontrola(hudParts));
-        pause.Attach(new PauseDrawLines(frame, manager, hud));
+        pause.Attach(new PauseDrawLines(frame, manager, hud, sounds));
         offer.Attach(new RevievEkranPrvi(frame, reminder, end));
         reminder.Attach(new RevievEkranDrugi(frame, end, bonus));
         end.Attach(new KrajIgriceDrawLines(frame, endParts, topCanvas));
-        var tutorial = HowToPlay(screen, out var strip, out var hands);
         tutorial.Attach(new TutorialScript(frame, strip, hands, () => UpaliIgru(grid, hud, tutorial), zvuci));
         controller.Attach(new TutorialGate(() => UpaliTutorijal(grid, hud, tutorial)));
-        return controller.Add(world, topCanvas, MiniGameViews.Screens(tutorial, pause, offer, reminder, end), loader, zvuci.Node);
+        menu.canvas.Attach(new UIEvents(m, manager, sounds, zvuci));
+        return controller.Add(world, topCanvas, MiniGameViews.Screens(tutorial, pause, offer, reminder, end), menu.canvas, loader, zvuci.Node);
     }
 
     /// <summary>The first board ever opens on the how-to-play pages, with the board and its display hidden behind them.</summary>
@@ -94,6 +101,20 @@ static class DrawLinesViews
                 Kit.Pressable(TutorialScript.RightButton, 160, 160, Kit.Picture(DrawLinesArt.Of("arrow-next"), 150)).At(width / 2 - 60, buttonsY),
                 Kit.Button(TutorialScript.CloseButton, InterfaceText.Ok, Palette.Green).At(0, buttonsY))
             .Hidden();
+    }
+
+    /// <summary>Between the purse and the board, left of the help: the board's pack, its level, and how many of its pairs are joined.</summary>
+    static Node BoardTitle(Screen screen, out Label gameLevel, out Label missionTitle, out Label flows)
+    {
+        float edge = Math.Min(screen.Right - 20, 720);
+        var pack = Kit.Title("", 42, 340, Palette.Ink).Named("MissionTitle");
+        var level = Kit.Title("", 42, 230, Palette.Ink).Named("GameLevel");
+        var pairs = Kit.Title("", 42, 120, Palette.Ink).Named("Flows");
+        (gameLevel, missionTitle, flows) = (level.Get<Label>(), pack.Get<Label>(), pairs.Get<Label>());
+        var row = Kit.Row(10, Kit.Picture(DrawLinesArt.Of("icon-pack"), 64), pack, Kit.Picture(DrawLinesArt.Of("icon-level"), 64), level,
+            Kit.Picture(DrawLinesArt.Of("icon-pairs"), 64), pairs).Named("BoardTitle");
+        float room = 2 * edge - 200;
+        return row.Scaled(Math.Min(1, room / row.Size.X)).At(-edge + room / 2, Screen.Top - 340);
     }
 
     /// <summary>"HUD": the countdown's clock and bar, the purse and the points, and the pause.</summary>

@@ -1,14 +1,19 @@
 namespace Lumo.Game;
 
 /// <summary>What draw-lines' board controller works with, as the view builds it.</summary>
+/// <param name="covering">The screens and dialogs under which the back key opens no pause.</param>
+/// <param name="finished">The flourish over a finished board.</param>
 sealed record DrawLinesParts(DrawLinesBoardView View, AudioSources sounds, Zvuci zvuci, Node pauzaEkran, Node[] covering, Camera HudCamera,
-    Node helpButton, Label helpCountText)
+    Node helpButton, Label helpCountText, Label GameLevel, Label MissionTitle, Label Flows, LocalizationScript localizer, BlackArea blackArea,
+    Node finished)
 {
     /// <summary>"Escape event": the back key and minimising open the pause, unless it or a screen of the run's end is up.</summary>
     public void OpenPause()
     {
-        if (!pauzaEkran.Shown && !covering.Any(screen => screen.Shown)) pauzaEkran.Show();
+        if (!pauzaEkran.Shown && !Covered) pauzaEkran.Show();
     }
+
+    public bool Covered => covering.Any(screen => screen.Shown);
 }
 
 /// <summary>
@@ -38,17 +43,40 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     Vector2 lastPointer;
     Routine? suggestion;
 
+    LevelsManager? pack;
+
     /// <summary>The rules of the board in play, once one is chosen.</summary>
     public DrawLinesBoard? board { get; private set; }
 
+    /// <summary>The help was pressed with no connection.</summary>
+    public event Action? Offline;
+
     DrawLinesRun Round => Game.DrawLinesRun;
 
-    /// <summary>"Create new level": the board of a level of a pack.</summary>
-    public void CreateNewLevel(LevelsManager pack, int levelId)
+    /// <summary>"Create new level": the board of a level of a pack, under its title.</summary>
+    public void CreateNewLevel(LevelsManager levels, int levelId)
     {
-        board = new DrawLinesBoard(pack.levels[levelId - 1], pack.numberOfRows, pack.numberOfCols, pack.allowedMovements, this);
+        pack = levels;
+        board = new DrawLinesBoard(levels.levels[levelId - 1], levels.numberOfRows, levels.numberOfCols, levels.allowedMovements, this);
         parts.View.Build(board, BoardSide);
+        parts.GameLevel.Text = Round.levelText + " " + Words.Of(levelId);
+        parts.localizer.Localize(parts.MissionTitle, DrawLinesMenuTexts.PackTitle(Round.kojaTabla));
+        ShowFlows();
         SetUpNewSuggestedLine();
+    }
+
+    /// <summary>"Next level": the same level laid out afresh, while it is one of the table's.</summary>
+    public void NextLevel(int levelButtons)
+    {
+        int id = Round.selectedLevel;
+        if (pack is not null && id > 0 && id < levelButtons) CreateNewLevel(pack, id);
+    }
+
+    /// <summary>"Flows": pairs joined, of all.</summary>
+    void ShowFlows()
+    {
+        if (board is null) return;
+        parts.Flows.Text = $"{Words.Of(board.gridLines.Count(line => line.completedLine))}/{Words.Of(board.gridLines.Length)}";
     }
 
     /// <summary>A second after a drag ends, the ends of the first pair not yet joined pulse; any move of a drag stops them.</summary>
@@ -91,7 +119,13 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     public void Help()
     {
         Trace("I need help...");
-        if (board is not { isRunning: true } rules || !Game.Native.IsOnline || helpCount == 0) return;
+        if (board is not { isRunning: true } rules || helpCount == 0) return;
+        if (!Game.Native.IsOnline)
+        {
+            Offline?.Invoke();
+            return;
+        }
+
         Trace("Help count: " + helpCount);
         if (!rules.Help(Random)) return;
         PrefsStore.SetInt(PrefKey.HelpCount, helpCount - 1);
@@ -127,7 +161,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     /// <summary>The pause and help buttons take their own press and release.</summary>
     bool PauseTapped()
     {
-        if (Input.Pressed) tap.Press(parts.HudCamera, Input.Pointer);
+        if (Input.Pressed) tap.Press(parts.HudCamera, parts.Covered ? new(0, -8 * Screen.Height) : Input.Pointer);
         if (tap.Name is not (DrawLinesViews.PauseButton or DrawLinesViews.HelpButton)) return false;
         if (Input.Released && tap.Release(parts.HudCamera, Input.Pointer) && !parts.pauzaEkran.Shown)
         {
@@ -165,6 +199,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     void IDrawLinesEvents.PathChanged(Line line)
     {
         if (line.path.Count == 0 && !line.completedLine) parts.sounds.Play("cut");
+        ShowFlows();
         parts.View.Changed();
     }
 
@@ -173,6 +208,7 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     {
         parts.sounds.Play("join");
         Round.brojOsvojenihPoena += Round.PointsAPath;
+        ShowFlows();
         parts.View.Changed();
     }
 
@@ -186,6 +222,8 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     void IDrawLinesEvents.Finished()
     {
         parts.sounds.Play("complete");
+        parts.blackArea.Show();
+        parts.finished.Show();
         Round.brojOsvojenihNovcica += Round.CoinsABoard;
         foreach (var mission in BoardMissions) Game.MissionsMainController.MissionCompleted(mission, Round.CoinsABoard);
         After(FinishedSeconds, PromeniMisiju);

@@ -2,9 +2,10 @@ namespace Lumo.Game;
 
 /// <summary>
 /// "Select level manually": each board of a run comes from a pack that grows as the run goes on, and is a level of it drawn at
-/// random; from the fifth board of a run on, each tells its mission.
+/// random from the buttons of the level table, locked or not; from the fifth board of a run on, each tells its mission.
 /// </summary>
-sealed class SelectLevelManualy(GameManager manager, Node revievEkranPrvi, Node revievEkranDrugi, Node krajEkran) : GameComponent, IWatchesVideos
+sealed class SelectLevelManualy(GameManager manager, DrawLinesMissions missions, LevelsTable leveliHolder, Node revievEkranPrvi, Node revievEkranDrugi,
+    Node krajEkran) : GameComponent, IWatchesVideos
 {
     protected override void Started()
     {
@@ -29,8 +30,19 @@ sealed class SelectLevelManualy(GameManager manager, Node revievEkranPrvi, Node 
         var run = Game.DrawLinesRun;
         int pack = run.ChoosePack(Random);
         if (run.partijaPoRedu >= 5) Game.MissionsMainController.MissionCompleted(missionName.Mission28_Show_us_what_youve_got_Complete_5_rounds_in_a_row_in_the_game_Draw_lines);
-        var levels = World.Resources.Table<LevelsManager>(LevelsManager.TableOf(pack));
-        manager.CreateNewLevel(levels, Random.Next(levels.levels.Count) + 1);
+        var mission = missions.FindMissionById(DataManager.IdOf(pack))!;
+        leveliHolder.SetUp(mission);
+        MozeUcitavanje(mission);
+    }
+
+    /// <summary>"May load": a page of the table at random, a button of it at random, and that level on the board.</summary>
+    void MozeUcitavanje(Mission mission)
+    {
+        var page = leveliHolder.Pages[Random.Next(leveliHolder.Pages.Count)];
+        var button = page.Children[Random.Next(page.Children.Count)].Get<TableLevel>();
+        button.isLocked = false;
+        Game.DrawLinesRun.selectedLevel = button.ID;
+        manager.CreateNewLevel(mission.levelsManagerComponent, button.ID);
         Node.Find<TutorialGate>()?.Open(PrefsStore);
     }
 }
