@@ -101,7 +101,7 @@ static class DrawLinesMenuViews
         float side = Math.Min(400, (screen.Width - 140) / 3), height = side * 1.3f;
         var buttons = packs.Select(pack =>
         {
-            var title = Text(Kit.Title("", 40, side - 20, Palette.Ink).Named("MissionTitle"), texts, DrawLinesMenuTexts.PackTitle(pack.Pack));
+            var title = Text(Kit.Title("", 40, side - 20, Palette.Ink).Named("Title"), texts, DrawLinesMenuTexts.PackTitle(pack.Pack));
             var face = Kit.Pressable(UIEvents.PackPrefix + pack.ID, side, height,
                 Kit.Panel(side, height),
                 Kit.Picture(DrawLinesArt.Of($"pack-{pack.ID}"), side - 40, (side - 40) * 0.78f).At(0, height * 0.19f),

@@ -35,6 +35,8 @@ public sealed class DrawLinesTests
         int pairs = play.The<GameManager>().board!.level.elementsPairs.Count;
         Solve(play);
         Assert.Equal((pairs * 10, 1), (run.brojOsvojenihPoena, run.brojOsvojenihNovcica));
+        Assert.True(play.Sees("BoardComplete") && play.Sees("BlackArea"));
+        Assert.Equal($"{pairs}/{pairs}", play.Game.Find("Flows")!.Get<Label>().Text);
         play.Until(() => run.partijaPoRedu == 2 && play.The<GameManager>().board is { CompletedLines: 0 });
         Assert.All(play.The<GameManager>().board!.gridLines, line => Assert.Empty(line.path));
     }
