@@ -26,7 +26,7 @@ static class DrawLinesMenuViews
         var table = levelsScreen.Attach(new LevelsTable(new(tableParts.scrollContent, tableParts.pointersGrid,
             levelsScreen.Part("StarsCount").Get<Label>(), scroller), store));
         var missionsScreen = MissionsScreen(screen, texts, packs);
-        var missions = missionsScreen.Attach(new DrawLinesMissions(store, packs, scroller));
+        var missions = new DrawLinesMissions(store, packs, scroller);
 
         var sounds = AudioSources.Of(game);
         var optionsScreen = OptionsScreen(screen, texts, sounds, out var musicSlider, out var effectsSlider);
@@ -59,7 +59,9 @@ static class DrawLinesMenuViews
             reset.Get<Dialog>(), noConnection.Get<Dialog>(), reward.Get<Dialog>(), win, missions, table, scroller, localizer,
             languageScreen.Get<LanguageSelected>(), musicSlider, effectsSlider);
         var canvas = Screen.Canvas("UICanvas", CanvasOrder.Interface + 2, shade, finished, menu, reset, noConnection, reward, win.Node);
+        // The pack list wakes with the scene, shown or not, since every board is drawn from the records it builds.
         canvas.Attach(localizer);
+        canvas.Attach(missions);
         return new(canvas, parts, blackArea, finished);
     }
 

@@ -107,6 +107,8 @@ public sealed class DrawLinesMenuTests
         int id = play.Game.DrawLinesRun.selectedLevel;
         var button = play.The<LevelsTable>().levels.Single(level => level.ID == id);
         Assert.False(button.isLocked);
+        Assert.True(play.The<LevelsTable>().levels[0].Node.Part("LevelTitle").Shown);
+        Assert.Equal([false, true, true, true, true, true, true], Stored(play).Select(pack => pack.isLocked));
         var pack = play.Game.Resources.Table<LevelsManager>(LevelsManager.TableOf(play.Game.DrawLinesRun.kojaTabla));
         Assert.Same(pack.levels[id - 1], play.The<GameManager>().board!.level);
         Assert.Equal($"Level {id}", play.Game.Find("GameLevel")!.Get<Label>().Text);
