@@ -27,6 +27,9 @@ sealed class DrawLinesBoardView(Camera camera) : Component
         }
     }
 
+    /// <summary>The frame of the board laid out last.</summary>
+    Node? frame;
+
     protected override void Created() => Node.Add(cells, covers, lines, balls);
 
     /// <summary>Lays the board out in a square of the world that it fills, centred on the node.</summary>
@@ -34,8 +37,11 @@ sealed class DrawLinesBoardView(Camera camera) : Component
     {
         board = rules;
         cell = side / Math.Max(rules.numberOfRows, rules.numberOfColumns);
-        Node.Add(Kit.Picture(DrawLinesArt.Of("board-frame"), rules.numberOfColumns * cell * 1000 / 888, rules.numberOfRows * cell * 1000 / 888)
-            .Named("Frame"));
+        frame?.Remove();
+        cells.RemoveChildren();
+        frame = Kit.Picture(DrawLinesArt.Of("board-frame"), rules.numberOfColumns * cell * 1000 / 888, rules.numberOfRows * cell * 1000 / 888)
+            .Named("Frame");
+        Node.Add(frame);
         foreach (var grid in rules.gridCells)
         {
             var place = Place(grid.index);
@@ -77,6 +83,13 @@ sealed class DrawLinesBoardView(Camera camera) : Component
         if (!dirty || board is null) return;
         dirty = false;
         foreach (var layer in new[] { covers, lines, balls }) layer.RemoveChildren();
+        foreach (var tinted in board.gridCells.Where(grid => grid.coverPair >= 0))
+        {
+            var cover = Kit.Picture(DrawLinesArt.Of("cell-cover"), cell * 0.98f).At(Place(tinted.index));
+            cover.Get<Picture>().Tint = DrawLinesArt.WoolOf(tinted.coverPair).Faded(0.6f);
+            covers.Add(cover);
+        }
+
         foreach (var line in board.gridLines)
         {
             var colour = DrawLinesArt.WoolOf(line.index);
@@ -101,13 +114,6 @@ sealed class DrawLinesBoardView(Camera camera) : Component
     {
         var path = line.path;
         var place = Place(path[i]);
-        if (line.completedLine)
-        {
-            var cover = Kit.Picture(DrawLinesArt.Of("cell-cover"), cell * 0.98f).At(place);
-            cover.Get<Picture>().Tint = colour.Faded(0.6f);
-            covers.Add(cover);
-        }
-
         var ways = new List<Vector2>();
         if (i > 0) ways.Add(Way(path[i], path[i - 1]));
         if (i < path.Count - 1) ways.Add(Way(path[i], path[i + 1]));

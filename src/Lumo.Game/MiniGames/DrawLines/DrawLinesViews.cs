@@ -42,7 +42,7 @@ static class DrawLinesViews
         var tutorial = HowToPlay(screen, out var strip, out var hands);
         var menu = DrawLinesMenuViews.Build(game, tutorial);
         var m = menu.parts;
-        Node[] covering = [end, offer, reminder, m.menu, m.resetGameConfirmDialog.Node, m.noConnectionDialog.Node, m.rewardReceived.Node,
+        Node[] covering = [end, offer, reminder, tutorial, m.menu, m.resetGameConfirmDialog.Node, m.noConnectionDialog.Node, m.rewardReceived.Node,
             m.winDialog.Node, menu.blackArea.Node];
         var parts = new DrawLinesParts(view, sounds, zvuci, pause, covering, topCanvas.Get<Camera>(), helpButton, helpCount, gameLevel, missionTitle,
             flows, m.localizer, menu.blackArea, menu.finished);

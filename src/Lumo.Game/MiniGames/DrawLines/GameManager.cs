@@ -146,6 +146,9 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     {
         if (Input.Back) parts.OpenPause();
         if (PauseTapped()) return;
+
+        // Whatever stops the board, a pause, a dialog or the end, ends the drag as a release would.
+        if (board is { isRunning: false, clickMoving: true } stopped) stopped.Release();
         if (board is not { isRunning: true } rules || !parts.View.Node.Shown) return;
         if (Input.Pressed)
         {

@@ -47,7 +47,8 @@ sealed class NoviTajmer(DrawLinesHudParts parts, GameManager manager) : GameComp
             Round.tajmerUpaljen = true;
         }
 
-        if (!Round.tajmerUpaljen || poginuoJeFinal) return;
+        // A finished board's moment before the next costs no time, so the run cannot end under the next board's loading.
+        if (!Round.tajmerUpaljen || poginuoJeFinal || manager.board is { IsFinished: true }) return;
         int wholeSeconds = (int)MathF.Ceiling(Round.sekundeDoKraja);
         Round.sekundeDoKraja -= Time.Delta;
         if ((int)MathF.Ceiling(Round.sekundeDoKraja) < wholeSeconds && wholeSeconds <= HurryFrom + 1 && Round.sekundeDoKraja > 0)

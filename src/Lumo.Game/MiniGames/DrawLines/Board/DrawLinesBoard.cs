@@ -113,6 +113,7 @@ sealed class DrawLinesBoard
     public void Press(int index)
     {
         if (!isRunning) return;
+        if (clickMoving) Release();
         var cell = Cell(index);
         previousGridCell = cell;
         if (cell.isEmpty && !cell.currentlyUsed) return;

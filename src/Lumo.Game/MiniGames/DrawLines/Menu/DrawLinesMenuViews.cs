@@ -26,7 +26,6 @@ static class DrawLinesMenuViews
         var table = levelsScreen.Attach(new LevelsTable(new(tableParts.scrollContent, tableParts.pointersGrid,
             levelsScreen.Part("StarsCount").Get<Label>(), scroller), store));
         var missionsScreen = MissionsScreen(screen, texts, packs);
-        var missions = new DrawLinesMissions(store, packs, scroller);
 
         var sounds = AudioSources.Of(game);
         var optionsScreen = OptionsScreen(screen, texts, sounds, out var musicSlider, out var effectsSlider);
@@ -55,6 +54,7 @@ static class DrawLinesMenuViews
         var finished = new Node("BoardComplete", Kit.Picture(DrawLinesArt.Of("board-complete"), 760).Playing(Motions.PopIn),
             Kit.Sparkles(700, 700, 14)).At(0, -80).Hidden();
         var localizer = new LocalizationScript(texts);
+        var missions = new DrawLinesMissions(store, packs, scroller, localizer);
         var parts = new DrawLinesMenuParts(menu, missionsScreen, levelsScreen, optionsScreen, languageScreen, tutorialHolder,
             reset.Get<Dialog>(), noConnection.Get<Dialog>(), reward.Get<Dialog>(), win, missions, table, scroller, localizer,
             languageScreen.Get<LanguageSelected>(), musicSlider, effectsSlider);

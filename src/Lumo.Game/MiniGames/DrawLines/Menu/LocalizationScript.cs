@@ -110,6 +110,9 @@ sealed class LocalizationScript(IEnumerable<(Label textTransform, int xmlIndex)>
         string Entry(int index) => index < entries.Length ? entries[index] : "";
     }
 
+    /// <summary>An entry in the language shown.</summary>
+    public string Text(int xmlIndex) => xmlIndex < entries.Length ? entries[xmlIndex] : "";
+
     /// <summary>Keeps a label that the board fills in showing an entry, in this language and the next.</summary>
     public void Localize(Label text, int xmlIndex)
     {
@@ -151,7 +154,7 @@ static class DrawLinesMenuTexts
     public const int Packs = 0, Levels = 8, Options = 9, Music = 10, Effects = 11, Language = 12, HowToPlay = 13, Reset = 14, ResetQuestion = 15,
         Yes = 16, No = 17, NoConnection = 18, NoConnectionText = 19, Ok = 20, ChoosePack = 21, ChooseLevel = 22, Reward = 23,
         Level = LocalizationScript.LevelEntry, RewardText = 25, WellDone = 26, Next = 27, Stars = 28, Score = LocalizationScript.ScoreEntry,
-        BestScore = LocalizationScript.BestScoreEntry, Time = 31, Moves = 32;
+        BestScore = LocalizationScript.BestScoreEntry, Time = 31, Moves = 32, ProgressLost = 33, ProgressRecovered = 34;
 
     /// <summary>The title of a pack, numbered from 0.</summary>
     public static int PackTitle(int pack) => 1 + pack;

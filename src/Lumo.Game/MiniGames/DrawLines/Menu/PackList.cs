@@ -21,21 +21,31 @@ sealed class Mission(int pack, LevelsManager levels) : Component
 /// "Missions", as draw-lines calls its pack list (the home's missions have the name). As it wakes it builds the progress records
 /// from the packs and the stored file, and then shows each pack's lock, or, for an open pack, its star and its stars won.
 /// </summary>
-sealed class DrawLinesMissions(DataManager store, IReadOnlyList<Mission> packs, ScrollSlider? levelsScroller) : GameComponent
+sealed class DrawLinesMissions(DataManager store, IReadOnlyList<Mission> packs, ScrollSlider? levelsScroller, LocalizationScript localizer)
+    : GameComponent
 {
+    SaveHealth health;
+
     public const bool enableLockFeature = true, saveLastSelectedGroup = true;
 
     public DataManager Store => store;
 
     protected override void Created()
     {
-        store.InitGameData([.. packs.Select(pack => pack.levelsManagerComponent)]);
+        health = store.InitGameData([.. packs.Select(pack => pack.levelsManagerComponent)]);
         SetUpMissionsFeatures();
         if (saveLastSelectedGroup && levelsScroller is not null)
         {
             levelsScroller.currentGroupIndex = Game.DrawLinesRun.lastSelectedGroup;
             levelsScroller.OnChangeGroup += OnChangeGroup;
         }
+    }
+
+    /// <summary>A damaged progress file was set aside: the player is told, in the menu's words, once they are known.</summary>
+    protected override void Started()
+    {
+        if (health == SaveHealth.Sound) return;
+        Komunikacija.Toastuj(localizer.Text(health == SaveHealth.Lost ? DrawLinesMenuTexts.ProgressLost : DrawLinesMenuTexts.ProgressRecovered));
     }
 
     void OnChangeGroup(int page) => Game.DrawLinesRun.lastSelectedGroup = page;

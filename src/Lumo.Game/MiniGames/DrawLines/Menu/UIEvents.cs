@@ -35,6 +35,13 @@ sealed class UIEvents(DrawLinesMenuParts parts, GameManager manager, AudioSource
         parts.effectsSlider.Slider.Changed += ChangeEffectsLevel;
     }
 
+    /// <summary>The how-to-play pages opened from the options give the board back once they close.</summary>
+    protected override void Step()
+    {
+        base.Step();
+        if (held is not null && !parts.menu.Shown && !parts.tutorialHolder.Shown && !Dialogs.Any(dialog => dialog.Shown)) LetTheBoardGo();
+    }
+
     protected override bool Listening => parts.menu.Shown || Dialogs.Any(dialog => dialog.Shown);
 
     IEnumerable<Node> Dialogs =>

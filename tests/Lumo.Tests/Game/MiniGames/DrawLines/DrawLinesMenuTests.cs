@@ -9,9 +9,9 @@ public sealed class DrawLinesMenuTests
             new LevelData(level, !(id == 1 && level <= 13), id == 1 && level == 1 ? StarsNumber.THREE : StarsNumber.ZERO))])),
     ];
 
-    static Play Start(List<MissionData>? progress = null, Action<PrefsStore>? store = null, bool offline = false)
+    static Play Start(List<MissionData>? progress = null, Action<PrefsStore>? store = null, bool offline = false, Play? on = null)
     {
-        var play = new Play();
+        var play = on ?? new Play();
         if (progress is not null) new SaveFile(play.Folder, ProgressFile.Name).Write(ProgressFile.Write(progress));
         if (offline) play.Setting("offline", true);
         Play.AtHome(coins: 100, on: play, store: prefs =>
@@ -98,6 +98,35 @@ public sealed class DrawLinesMenuTests
         Assert.Same(pack.levels[12], play.The<GameManager>().board!.level);
         Assert.Equal(13, play.Game.DrawLinesRun.selectedLevel);
         Assert.True(play.The<GameManager>().board!.isRunning);
+    }
+
+    [Fact]
+    public void A_level_of_another_size_chosen_in_the_menu_replaces_the_board_and_the_pages_opened_there_give_it_back()
+    {
+        var progress = Progress();
+        progress[4] = progress[4] with { isLocked = false, levelsData = [new(1, false), .. progress[4].levelsData.Skip(1)] };
+        using var play = OpenMenu(Start(progress));
+        play.Tap("Pack-5").Wait(0.5).Tap("Level-1").Wait(0.3);
+        var board = play.The<GameManager>().board!;
+        Assert.Equal((6, 5), (board.numberOfRows, board.numberOfColumns));
+        Assert.Equal(30, play.Game.Find("GridCells")!.Children.Count);
+        Assert.Single(play.Game.Find("Grid")!.Children, node => node.Name == "Frame");
+
+        OpenMenu(play).Tap(UIEvents.OptionsButton).Wait(0.3).Tap(UIEvents.HowToPlayButton).Wait(0.5);
+        Assert.True(play.Sees("TutorialHolder") && !board.isRunning);
+        for (int page = 0; page < 4; page++) play.Tap(TutorialScript.CloseButton).Wait(1);
+        Assert.True(board.isRunning);
+    }
+
+    [Fact]
+    public void A_damaged_progress_file_is_set_aside_with_a_word_to_the_player_and_the_game_goes_on()
+    {
+        var play = new Play();
+        play.Folder.Write(ProgressFile.Name, [1, 2, 3, 4]);
+        using var started = Start(store: null, on: play);
+        Assert.Contains(play.Calls, call => call is { Method: NativeMethod.ShowToast, Arguments: [var text, ..] } && text.Contains("start afresh"));
+        Assert.Equal(LevelsManager.Packs, Stored(play).Count);
+        Assert.NotNull(play.The<GameManager>().board);
     }
 
     [Fact]

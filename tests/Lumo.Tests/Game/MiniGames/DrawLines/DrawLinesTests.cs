@@ -55,6 +55,44 @@ public sealed class DrawLinesTests
     }
 
     [Fact]
+    public void A_pause_in_the_middle_of_a_drag_ends_it_and_the_board_plays_on_whole()
+    {
+        using var play = Start();
+        var board = play.The<GameManager>().board!;
+        var view = play.The<DrawLinesBoardView>();
+        var first = board.level.elementsPairs.First(pair => pair.helpPath.Count >= 3);
+        play.Press(view.ScreenPlace(first.helpPath[0])).Move(view.ScreenPlace(first.helpPath[1]), 0.1);
+        play.Back().Wait(0.5);
+        Assert.False(board.clickMoving);
+        Assert.All(board.gridLines, line => Assert.Empty(line.path));
+        play.Release().Tap(PauseScreen.ResumeButton).Wait(0.3);
+        Solve(play);
+        Assert.True(board.IsFinished);
+    }
+
+    [Fact]
+    public void Time_that_runs_out_as_a_board_is_finished_waits_for_the_next_board()
+    {
+        using var play = Start();
+        var run = play.Game.DrawLinesRun;
+        play.TapTheWorld();
+        Solve(play);
+        run.sekundeDoKraja = 0.1f;
+        play.Until(() => run.partijaPoRedu == 2).Until(() => play.The<GameManager>().board is { IsFinished: false }).Wait(0.5);
+        Assert.False(play.Sees(EndScreen.Name));
+        Assert.InRange(run.sekundeDoKraja, 1.2f, 2.1f);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_first_how_to_play_pages_opens_no_pause_behind_them()
+    {
+        using var play = Start(seenHowTo: false);
+        play.Wait(0.5).Back().Wait(1);
+        Assert.False(play.Sees("PauseEkran"));
+        Assert.Equal(15, play.Game.DrawLinesRun.sekundeDoKraja);
+    }
+
+    [Fact]
     public void The_countdown_waits_for_the_first_touch_stops_under_the_pause_and_its_end_banks_the_run()
     {
         using var play = Start();
