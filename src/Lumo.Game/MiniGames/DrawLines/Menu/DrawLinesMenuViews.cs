@@ -97,10 +97,11 @@ static class DrawLinesMenuViews
 
     static Node RoundButton(string name, string icon, Colour colour) => Kit.RoundButton(name, $"icons/{icon}", colour, 150);
 
-    /// <summary>The packs three to a row, each with its picture and title, and its lock or its stars.</summary>
+    /// <summary>The packs three to a row, the last row centred, each with its picture and title, and its lock or its stars.</summary>
     static Node MissionsScreen(Screen screen, List<(Label, int)> texts, Mission[] packs)
     {
-        float side = Math.Min(400, (screen.Width - 140) / 3), height = side * 1.3f;
+        // Three rows fit between the hint and the buttons below in every window.
+        float side = Math.Min(350, (screen.Width - 140) / 3), height = side * 1.3f;
         var buttons = packs.Select(pack =>
         {
             var title = Text(Kit.Title("", 40, side - 20, Palette.Ink).Named("Title"), texts, DrawLinesMenuTexts.PackTitle(pack.Pack));
@@ -112,11 +113,11 @@ static class DrawLinesMenuViews
                 new Node("Score", Kit.Title("", 38, side * 0.6f, Palette.Ink).Named("StarsCount")).At(side * 0.1f, -height * 0.34f),
                 Kit.Picture(DrawLinesArt.Of("lock"), 90).Named("Lock").At(0, -height * 0.33f));
             return face.Attach(pack).Node;
-        });
+        }).ToArray();
         return new Node("Missions",
             Ribbon(texts, DrawLinesMenuTexts.Packs),
             Text(Kit.Label("", 50, screen.Width - 120, 90), texts, DrawLinesMenuTexts.ChoosePack).At(0, Top - 330),
-            Kit.Grid(3, 28, buttons).At(0, -60),
+            Kit.Column(28, buttons.Chunk(3).Select(row => Kit.Row(28, row))).At(0, -60),
             RoundButton(UIEvents.BackToMain, "home", Palette.Coral).At(screen.Left + 130, -Top + 150),
             RoundButton(UIEvents.OptionsButton, "gear", Palette.Blue).At(screen.Right - 130, -Top + 150));
     }
