@@ -11,9 +11,10 @@ var clips = new Option<string>("--clips") { Description = "Draws strips of the c
 var wardrobe = new Option<string>("--wardrobe") { Description = "Draws sheets of the wardrobe on the cat: all, or the categories given.", HelpName = "DIR" };
 var icons = new Option<bool>("--icons") { Description = "Draws the wardrobe's icons into the game's art: all, or the categories given." };
 var art = new Option<string>("--art") { Description = "Draws the art of the folders or drawings given, under assets/art, on one sheet.", HelpName = "FILE.png" };
+var labels = new Option<string>("--labels") { Description = "Writes down every text seen, with its box, as lines of a table.", HelpName = "FILE" };
 var probe = new Option<string>(Benchmark.ProbeOption) { Hidden = true };
 
-var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, probe };
+var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, probe };
 command.SetAction(given =>
 {
     string[] files = given.GetValue(scripts) ?? [];
@@ -23,7 +24,7 @@ command.SetAction(given =>
     if (given.GetValue(wardrobe) is { } sheets) return WardrobeSheets.Run(sheets, files);
     if (given.GetValue(icons)) return WardrobeIcons.Run(files);
     if (given.GetValue(art) is { } sheet) return ArtSheets.Run(sheet, files);
-    if (files.Length > 0) return ScriptRunner.Run(files, given.GetValue(shots)!, given.GetValue(seed), given.GetValue(size));
+    if (files.Length > 0) return ScriptRunner.Run(files, given.GetValue(shots)!, given.GetValue(seed), given.GetValue(size), given.GetValue(labels));
     Console.Error.WriteLine("Name a script to play. Try --help.");
     return 2;
 });

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumo.Host;
 
 static class LeaderboardView
@@ -15,9 +17,10 @@ static class LeaderboardView
             Paging.Arrows(600).At(0, EmblemLevel)).Sized(Width, Height)).Named("Leaderboard");
 
     /// <param name="latest">The score that was made last, which stands out if it is among them.</param>
-    public static Node Page(Leaderboard board, Score[] ranking, Score? latest)
+    /// <param name="culture">The language whose digits and month names the scores and dates are written in.</param>
+    public static Node Page(Leaderboard board, Score[] ranking, Score? latest, CultureInfo culture)
     {
-        var rows = Enumerable.Range(0, Profile.ScoresKept).Select(place => Row(place, ranking.ElementAtOrDefault(place), latest));
+        var rows = Enumerable.Range(0, Profile.ScoresKept).Select(place => Row(place, ranking.ElementAtOrDefault(place), latest, culture));
         return new(board.ToString(),
             Emblem(board, 270).At(0, EmblemLevel).Playing(Motions.PopIn),
             Kit.Title(NameOf(board), 70, Width, Palette.Violet.Darker(0.85f)).At(0, EmblemLevel - 192),
@@ -32,7 +35,7 @@ static class LeaderboardView
         Kit.Picture("pet/waving", 440).At(0, 80),
         Kit.Label(InterfaceText.NoScores, 46, 600, 130).At(0, -220));
 
-    static Node Row(int place, Score? score, Score? latest)
+    static Node Row(int place, Score? score, Score? latest, CultureInfo culture)
     {
         const float Rank = -310;
         var number = Kit.Title(Words.Of(place + 1), 46, 60);
@@ -44,7 +47,7 @@ static class LeaderboardView
         return new("Row",
             Kit.Picture(Plates.Glossy(new(Width, RowHeight), colour, 40)),
             fresh ? badge.Playing(Motions.Pulse) : badge,
-            Kit.Title($"{score.Points:N0}", 64, 320, colour.Darker(0.85f)).At(-60, 5),
-            Kit.Title($"{score.When:d MMM yyyy}", 34, 230, colour.Darker(0.85f)).At(240, 5));
+            Kit.Title(score.Points.ToString("N0", culture), 64, 320, colour.Darker(0.85f)).At(-60, 5),
+            Kit.Title(score.When.ToString("d MMM yyyy", culture), 34, 230, colour.Darker(0.85f)).At(240, 5));
     }
 }

@@ -37,7 +37,7 @@ sealed class LocalGameServices(Desk desk) : IGameServices
         {
             board = (Leaderboard)(((int)board + by + count) % count);
             page.RemoveChildren();
-            page.Add(LeaderboardView.Page(board, shown.Ranking(board), latest));
+            page.Add(LeaderboardView.Page(board, shown.Ranking(board), latest, desk.Game.Texts.Culture));
         }
     }
 

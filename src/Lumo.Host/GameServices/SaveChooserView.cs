@@ -6,7 +6,10 @@ static class SaveChooserView
 
     const float Width = Kit.DialogContentWidth, CardWidth = 664, CardHeight = 184, Pitch = 200, ArrowsHeight = 124;
     const float Lines = 74, LineWidth = 440;
-    const int MostRowsUnderCat = 2, LongestDescription = 80;
+    const int MostRowsUnderCat = 2;
+
+    /// <summary>How the game's description of a save begins when the game made it by itself.</summary>
+    const string AutomaticMark = "AutoSave_";
 
     /// <param name="list">The room that is left for <see cref="Fill"/>.</param>
     public static Node Build(Screen screen, SaveChoice choice, int rows, bool paged, out Node list)
@@ -62,9 +65,9 @@ static class SaveChooserView
         [
             plate,
             Kit.Picture("icons/star", 140).At(Badge, 10).Add(Kit.Title(Words.Of(game.Level), 52, 80).At(0, -6)),
-            Line($"{stored.When:d MMM yyyy}, {stored.When:t}", 40, 42),
+            Line(string.Format(texts.Culture, "{0:d MMM yyyy}, {0:t}", stored.When), 40, 42),
             Line(played, 30, 0),
-            Line(game.Description[..Math.Min(game.Description.Length, LongestDescription)], 24, -36),
+            Line(game.Description.StartsWith(AutomaticMark, StringComparison.Ordinal) ? InterfaceText.SaveAutomatic : "", 26, -36),
         ];
     }
 

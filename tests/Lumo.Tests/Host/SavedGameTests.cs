@@ -20,13 +20,14 @@ public sealed class SavedGameTests : IDisposable
         Assert.True(first.Sees("CloudSaved") && first.Constants.moguNotifikacije);
         Assert.False(first.Wait(1).Tap("OkButton").Constants.dialogActive);
 
-        Assert.True(Load(second).Reads("Level : 7 at "));
+        Assert.Equal("7", Load(second).Game.Find("Save0")!.Tree().Select(node => node.Find<Label>()).OfType<Label>().First().Text);
+        Assert.False(second.Reads("Saved by itself"));
         second.Tap("Save0").UntilScene(SceneIndex.Restore).UntilScene(SceneIndex.Home);
         Assert.Equal(777, second.Stored(PrefKey.Coins));
 
         second.Quit();
         Assert.Single(Saves);
-        Assert.True(Load(first).Reads("AutoSave_ Level : "));
+        Assert.True(Load(first).Reads("Saved by itself"));
     }
 
     [Fact]

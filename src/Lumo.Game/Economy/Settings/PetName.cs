@@ -12,6 +12,13 @@ static class PetName
         "Portugalski" => "Tunko",
         "Spanski" => "Brisko",
         "Srpski" => "Mavko",
+        "Ruski" => "Рувик",
+        "Ukrainski" => "Рувік",
+        "Arapski" => "روفيك",
+        "Tajlandski" => "รูวิก",
+        "Kineski" => "鲁维克",
+        "Japanski" => "ルヴィク",
+        "Koreanski" => "루빅",
         _ => "Ruvik",
     };
 

@@ -304,4 +304,7 @@ enum InterfaceText
     NoInternet = 337,
     VolumeTitle = 338,
     Volume = 339,
+    AdBadge = 340,
+    LevelNumber = 341,
+    SaveAutomatic = 342,
 }

@@ -24,6 +24,17 @@ public sealed record Language(string Name, params string[] Codes)
     public static string For(CultureInfo culture) =>
         All.FirstOrDefault(language => language.Codes.Contains(culture.TwoLetterISOLanguageName))?.Name ?? English;
 
+    /// <summary>The culture whose month names and digits a language's dates are written with; the script where a language has two.</summary>
+    public CultureInfo Culture => CultureInfo.GetCultureInfo(Codes[0] switch
+    {
+        "sr" => "sr-Latn",
+        "zh" => "zh-Hans",
+        "no" => "nb",
+        var code => code,
+    });
+
+    public static Language Of(string name) => All.FirstOrDefault(language => language.Name == name) ?? All[0];
+
     /// <summary>The font that a language's texts try first. Together the fonts cover every script, so the rest need none of their own.</summary>
     public static string FontOf(string name) => name switch
     {

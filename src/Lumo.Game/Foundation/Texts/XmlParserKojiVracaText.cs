@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumo.Game;
 
 /// <summary>Looks up single texts in the stored language. They come in reading order; the renderer joins and turns Arabic.</summary>
@@ -6,6 +8,9 @@ sealed class XmlParserKojiVracaText(TextFiles files, PrefsStore store)
     public TextFiles Files => files;
 
     public string StoredLanguage => store.GetString(PrefKey.Language, Language.English);
+
+    /// <summary>Dates on screen are written in the stored language, whatever the system's.</summary>
+    public CultureInfo Culture => Language.Of(StoredLanguage).Culture;
 
     /// <summary>The text as it was written, with its line breaks, and with the cat called by the name that the player gave it.</summary>
     public string this[TextEntry entry] => Named(files.Look(entry, StoredLanguage).Text, StoredLanguage);

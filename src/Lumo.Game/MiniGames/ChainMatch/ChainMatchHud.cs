@@ -164,7 +164,7 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
     protected override void Step()
     {
         if (game?.board is not { } board) return;
-        Show(ref shownLevel, PrefsStore.GetInt(PrefKey.OpenLevel), parts.Level, level => "LEVEL " + Words.Of(level));
+        Show(ref shownLevel, PrefsStore.GetInt(PrefKey.OpenLevel), parts.Level, level => Texts[InterfaceText.LevelNumber].Replace("[X]", Words.Of(level)));
         Show(ref shownScore, game.GlobalScore, parts.Score, Words.Of);
         for (int i = 0; i < icons.Count; i++)
         {

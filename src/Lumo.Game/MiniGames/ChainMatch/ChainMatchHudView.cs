@@ -13,7 +13,7 @@ static class ChainMatchHudView
         var panel = Kit.Picture(Plates.Panel(new(panelWidth, 470), 60)).Named("Panel").At(0, top - 235 + 30);
         panel.Opacity = 0.92f;
 
-        var level = Kit.Title("LEVEL 1", 38, 200, Palette.Violet.Darker(0.5f)).Named("Level");
+        var level = Kit.Title("", 38, 200, Palette.Violet.Darker(0.5f)).Named("Level");
         var badge = new Node("LevelBadge", Kit.Picture(ChainMatchArt.Of("level-badge"), 240, 140), level.At(0, 8)).At(-edge + 150, top - 95);
         var coins = BalanceView.Counter("CoinsWonText", Currency.Coins, 270, out var coinsText).At(-edge + 430, top - 95);
         var pause = Kit.RoundButton(ChainMatchViews.PauseButton, "icons/pause", Palette.Blue, 120).At(edge - 85, top - 95);

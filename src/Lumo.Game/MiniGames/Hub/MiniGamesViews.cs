@@ -74,5 +74,5 @@ static class MiniGamesViews
     /// <summary>The tag that says that a tile is an advert.</summary>
     static Node AdvertMark() => new Node("adChoice2",
         Kit.Picture(Plates.Glossy(new(92, 56), Palette.Gold, 20)),
-        Kit.Title("Ad", 34, 80, Palette.Ink).At(0, 4));
+        Kit.Title(InterfaceText.AdBadge, 34, 80, Palette.Ink).At(0, 4));
 }
