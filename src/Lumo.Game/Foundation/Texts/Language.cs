@@ -7,7 +7,7 @@ namespace Lumo.Game;
 /// <param name="Codes">The ISO codes of the system languages that it serves.</param>
 public sealed record Language(string Name, params string[] Codes)
 {
-    public const string English = "Engleski", Arabic = "Arapski", Thai = "Tajlandski";
+    public const string English = "Engleski", Arabic = "Arapski", Thai = "Tajlandski", Japanese = "Japanski";
 
     /// <summary>In the order of the language dialog.</summary>
     public static IReadOnlyList<Language> All { get; } =
@@ -16,7 +16,7 @@ public sealed record Language(string Name, params string[] Codes)
         new("Nemacki", "de"), new(Arabic, "ar"), new("Holandski", "nl"), new("Turski", "tr"), new("Danski", "da"),
         new("Italijanski", "it"), new("Vijetnamski", "vi"), new("Malezijski", "ms"), new("Indonezanski", "id"), new(Thai, "th"),
         new("Poljski", "pl"), new("Srpski", "sr"), new("Hrvatski", "hr"), new("Kineski", "zh"), new("Norveski", "no", "nb", "nn"),
-        new("Svedski", "sv"), new("Japanski", "ja"), new("Ceski", "cs"), new("Koreanski", "ko"), new("Madjarski", "hu"),
+        new("Svedski", "sv"), new(Japanese, "ja"), new("Ceski", "cs"), new("Koreanski", "ko"), new("Madjarski", "hu"),
         new("Rumunski", "ro"), new("Slovacki", "sk"), new("Ukrainski", "uk"),
     ];
 
@@ -35,11 +35,15 @@ public sealed record Language(string Name, params string[] Codes)
 
     public static Language Of(string name) => All.FirstOrDefault(language => language.Name == name) ?? All[0];
 
-    /// <summary>The font that a language's texts try first. Together the fonts cover every script, so the rest need none of their own.</summary>
+    /// <summary>
+    /// The font that a language's texts try first. Together the fonts cover every script, so the rest need none of their own;
+    /// Japanese has its own forms of the characters that it shares with Chinese.
+    /// </summary>
     public static string FontOf(string name) => name switch
     {
         Thai => "Mali",
         Arabic => "BalooBhaijaan",
+        Japanese => "NotoSansCJKjp",
         _ => "Nunito",
     };
 }
