@@ -43,9 +43,9 @@ sealed class Paragraph
 
     public float Height => lineHeight + (Lines - 1) * pitch;
 
-    int Lines => block.Lines.Count;
+    internal int Lines => block.Lines.Count;
 
-    bool SplitsAWord => block.Lines.Skip(1).Any(line =>
+    internal bool SplitsAWord => block.Lines.Skip(1).Any(line =>
         line.Start < block.Length && IsOfAWord(block.CodePoints[line.Start - 1]) && IsOfAWord(block.CodePoints[line.Start]));
 
     /// <summary>Wraps the text, and shrinks it until it fits its box with every word whole.</summary>

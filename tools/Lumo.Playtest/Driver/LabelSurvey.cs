@@ -25,11 +25,14 @@ sealed class LabelSurvey
         };
     }
 
+    /// <summary>A text with letters in it, but none that tells where the play's own folder is.</summary>
     void Look(Play play)
     {
+        string folder = Path.GetDirectoryName(play.Folder.PathOf("x"))!;
         foreach (var label in play.VisibleLabels)
         {
-            if (label.Text.Any(char.IsLetter)) seen.Add((label.Text, label.Node.Size.X, label.Node.Size.Y, label.FontSize));
+            if (label.Text.Any(char.IsLetter) && !label.Text.Contains(folder, StringComparison.Ordinal))
+                seen.Add((label.Text, label.Node.Size.X, label.Node.Size.Y, label.FontSize));
         }
     }
 

@@ -61,6 +61,9 @@ sealed record DrawLinesLanguage(string Name, string Label, string Flag, string C
 sealed class LocalizationScript(IEnumerable<(Label textTransform, int xmlIndex)> scene) : GameComponent
 {
     readonly List<(Label textTransform, int xmlIndex)> texts = [.. scene];
+
+    /// <summary>The labels that it fills, with the entry of each.</summary>
+    public IReadOnlyList<(Label textTransform, int xmlIndex)> Records => texts;
     string[] entries = [];
     string font = DrawLinesLanguage.StandardFont;
 
