@@ -94,7 +94,7 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
         if (wardrobe.OpeningAt(Constants.level).FirstOrDefault() is { Element: not null } first)
         {
             var (icon, name) = (wardrobe.IconOf(first.Category, first.Element), wardrobe.NameOf(first.Element));
-            parts.Unlocked.Add(LevelViews.Unlocked(icon, InterfaceText.NewInTheWardrobe, clothes == 1 ? name : $"{Words.Of(clothes)} {Texts[InterfaceText.NewThings]}"));
+            parts.Unlocked.Add(LevelViews.Unlocked(icon, InterfaceText.NewInTheWardrobe, clothes == 1 ? name : Texts[InterfaceText.NewThings].Replace("[X]", Words.Of(clothes))));
         }
     }
 

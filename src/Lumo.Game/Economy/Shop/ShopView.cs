@@ -117,8 +117,9 @@ sealed class ShopView
     static Node Tile(string name, InterfaceText title, Art icon, Colour colour, params Node[] below) => Kit.Pressable(name, TileWidth, TileHeight,
         [
             Kit.Picture(Plates.Glossy(new(TileWidth, TileHeight), colour, 44)),
-            Kit.Picture(icon, 64).At(-TileWidth / 2 + 48, 30),
-            Kit.Title(title, 38, TileWidth - 100).At(34, 30),
+            Kit.Picture(icon, 56).At(-TileWidth / 2 + 42, 30),
+            // Two lines of room, and most of the width, for the languages whose words for these are long.
+            Kit.Title(title, 40, TileWidth - 82).Sized(TileWidth - 82, 88).At(30, 30),
             .. below,
         ]);
 }

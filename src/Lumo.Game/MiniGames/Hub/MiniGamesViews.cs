@@ -61,7 +61,7 @@ static class MiniGamesViews
             Kit.Button("buttonDownload", InterfaceText.GetApp, Palette.Blue, buttonWidth, ButtonHeight, "icons/download").At(0, buttonY).Hidden(),
             install.Hidden(),
             Kit.Picture("icons/alert", 64).Named("adChoice").At(width / 2 - 52, height / 2 - 52).Hidden(),
-            AdvertMark().At(-width / 2 + 80, height / 2 - 48).Hidden());
+            AdvertMark().At(-width / 2 + 94, height / 2 - 48).Hidden());
         field = holder.Attach(new MiniGameField(new(row.external, picture.Get<Picture>(), name.Get<Label>(), holder,
             holder.Part("buttonPlay"), holder.Part("buttonDownload"), install, holder.Part("adChoice"), holder.Part("adChoice2"),
             install.Part("Text").Get<Label>())));
@@ -73,6 +73,6 @@ static class MiniGamesViews
 
     /// <summary>The tag that says that a tile is an advert.</summary>
     static Node AdvertMark() => new Node("adChoice2",
-        Kit.Picture(Plates.Glossy(new(124, 56), Palette.Gold, 20)),
-        Kit.Title(InterfaceText.AdBadge, 34, 112, Palette.Ink).At(0, 4));
+        Kit.Picture(Plates.Glossy(new(150, 56), Palette.Gold, 20)),
+        Kit.Title(InterfaceText.AdBadge, 34, 138, Palette.Ink).At(0, 4));
 }

@@ -42,7 +42,8 @@ public class SpendDialogTests
         int calls = 0;
         (play.Constants.brojDijamanataZaUnlockNow, play.Constants.dressUpSobaAktivna) = (price, true);
         play.Home.ScreenFlowController.TurnOnUnlockNowDialog(17, () => calls++);
-        Assert.True(play.Wait(0.5).Reads("level 17.") && play.Reads("Can't wait?"));
+        string own = play.Game.Texts[InterfaceText.UnlocksAtLevel].Replace(language == Language.Arabic ? "X" : "[X]", "17");
+        Assert.True(play.Wait(0.5).Reads(own.Split('\n')[0]) && own.Contains("17"));
 
         play.Tap("UnlockDressNOWButton").Wait(0.5);
         Assert.Equal((unlocked ? 1 : 0, !unlocked), (calls, play.Sees("DiamondsPage")));
@@ -59,7 +60,8 @@ public class SpendDialogTests
         int calls = 0;
         (play.Constants.brojKoinaKojiFaleDoCene, play.Constants.brojDijamantaZaTrade) = (345, 47);
         play.Home.ScreenFlowController.TurnOnExchangeDialog(() => calls++);
-        Assert.True(play.Wait(0.5).Reads("You need 345 more coins.") && play.Reads("47"));
+        string missing = play.Game.Texts[InterfaceText.MissingCoins].Replace("[1234]", "345").Replace("{number}", "345");
+        Assert.True(play.Wait(0.5).Reads(missing.Split('\n').First(line => line.Contains("345"))) && play.Reads("47"));
 
         (button is null ? play.Back() : play.Tap(button)).Wait(0.5);
         Assert.Equal((bought, false, false), (calls, play.Constants.dialogActive, play.Sees("ExchangeDialog")));

@@ -169,7 +169,7 @@ public sealed class DrawLinesMenuTests
     [InlineData("Engleski", "Serbian", "Serbian", DrawLinesLanguage.CyrilicFont)]
     [InlineData("Ruski", "Thai", "Thai", DrawLinesLanguage.ThaiFont)]
     [InlineData("Engleski", "Arabic", "Arabic", DrawLinesLanguage.StandardFont)]
-    public void The_menu_speaks_its_own_language_or_else_the_games_with_english_for_what_it_lacks(string game, string? own, string spoken, string font)
+    public void The_menu_speaks_its_own_language_or_else_the_games_or_english_where_it_has_none(string game, string? own, string spoken, string font)
     {
         using var play = Start(store: prefs =>
         {
@@ -179,7 +179,9 @@ public sealed class DrawLinesMenuTests
         Assert.Equal(spoken, play.The<LocalizationScript>().StoredLanguage);
         OpenMenu(play);
         var ribbon = play.Game.Find("Missions")!.Part("Ribbon").Tree().Select(node => node.Find<Label>()).OfType<Label>().First();
-        Assert.Equal(("Packs", font), (ribbon.Text, ribbon.Font));
+        string file = Path.Combine(Play.Resources.Folder, "texts", "Localization", spoken + ".xml");
+        string packs = File.Exists(file) ? System.Xml.Linq.XElement.Load(file).Elements().First().Value : "Packs";
+        Assert.Equal((packs, font), (ribbon.Text, ribbon.Font));
         Assert.Equal(font, play.Game.Find("MissionTitle")!.Get<Label>().Font);
     }
 
