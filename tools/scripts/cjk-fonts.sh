@@ -39,11 +39,13 @@ chinese |= letters_of(["assets/texts/**/Kineski.xml", "assets/texts/**/Koreanski
                        "assets/texts/Localization/Korean.xml"])
 japanese = national("euc_jp", range(0xB0, 0xD0)) | letters_of(["assets/texts/**/Japanski.xml", "assets/texts/Localization/Japanese.xml"])
 
-def keep(letters):
-    return "".join(sorted(c for c in letters if ord(c) >= 0x2E80 or c in marks))
+def keep(letters, latin=False):
+    return "".join(sorted(c for c in letters if ord(c) >= 0x2E80 or c in marks or latin and ord(c) < 0x2100))
 
+# Japanese texts are set in the Japanese face first, so it keeps the Latin letters and digits that they mix in.
+latin = {chr(c) for c in range(0x20, 0x250)} | {chr(c) for c in range(0x2000, 0x2070)}
 open(f"{work}/sc.txt", "w", encoding="utf-8").write(keep(chinese | kana | marks | everywhere))
-open(f"{work}/jp.txt", "w", encoding="utf-8").write(keep(japanese | kana | marks | everywhere))
+open(f"{work}/jp.txt", "w", encoding="utf-8").write(keep(japanese | kana | marks | everywhere | latin, latin=True))
 PY
 
 subset() {
