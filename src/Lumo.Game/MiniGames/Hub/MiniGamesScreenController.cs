@@ -125,7 +125,18 @@ sealed partial class MiniGamesScreenController(HomeScene home, AllGamesSettings[
             dragTimer?.Stop();
             bool clicked = tap.Release(home.Hud.Camera, Input.Pointer);
             if (activeSlider) activeSlider = false;
-            else if (clicked && !Input.Scrolling) ClickOn2DObject(tap.Name);
+            else if (clicked && !Input.Scrolling) ClickOn2DObject(TileOf(tap.Pressed));
         }
+    }
+
+    /// <summary>A tile's Play, download and install buttons only say what the tile does: a click on one is a click on the tile.</summary>
+    static string TileOf(Node? hit)
+    {
+        for (var holder = hit?.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Name.StartsWith(MiniGamesViews.TilePrefix, StringComparison.Ordinal)) return holder.Name;
+        }
+
+        return hit?.Name ?? "";
     }
 }

@@ -22,6 +22,14 @@ public sealed class MiniGamesListTests
     }
 
     [Fact]
+    public void A_tiles_play_button_starts_its_game()
+    {
+        using var play = List();
+        play.Tap("buttonPlay").Until(() => play.Game.Scenes.Index != SceneIndex.Home);
+        Assert.True(play.Constants.izMiniIgrica);
+    }
+
+    [Fact]
     public void Only_games_of_this_version_and_apps_with_a_link_have_tiles_and_the_back_key_leaves_unless_a_dialog_is_up()
     {
         using var play = List(Play.AtHome(store: prefs =>
