@@ -19,8 +19,8 @@ sealed partial class Komunikacija
         Constants.moguNotifikacije = false;
         PozoviEclipse(NativeMethod.PlayVideo, type);
 
-        // These two are counted by the screen that asks, which knows more about why; the best-look reward is not counted at all.
-        if (type is not (VideoType.SpinAgain or VideoType.Shop or VideoType.BestLook)) LogujBelezDogadjaj($"rw_{type}_start");
+        // These two are counted by the screen that asks, which knows more about why.
+        if (type is not (VideoType.SpinAgain or VideoType.Shop)) LogujBelezDogadjaj($"rw_{type}_start");
     }
 
     /// <summary>A video of this type was asked for last, and has not paid yet: it was left before its end, or it still plays.</summary>

@@ -44,6 +44,18 @@ public class VideoTests
     }
 
     [Theory]
+    [InlineData(VideoType.BestLook, "rw_dressupbestlook_start")]
+    [InlineData(VideoType.LevelUp, "rw_levelUP_start")]
+    [InlineData(VideoType.Shop, null)]
+    [InlineData(VideoType.SpinAgain, null)]
+    public void Asking_for_a_film_is_counted_under_its_type_word_except_where_the_screen_counts_it(string type, string? counted)
+    {
+        using var play = new Play().Start().Wait(1);
+        play.Game.Komunikacija.PustiVideoReklame(type);
+        Assert.Equal(counted is null ? [] : [counted], play.Events.Where(name => name.EndsWith("_start")));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Our_own_film_is_always_ready_unless_the_computer_is_told_to_be_offline(bool offline)
