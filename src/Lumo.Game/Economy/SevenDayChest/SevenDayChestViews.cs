@@ -6,6 +6,9 @@ static class SevenDayChestViews
     public const string ChestButton = "SevenDaysButton", CodeButton = "CodeSystemButton";
     const float ToastSeconds = 3, ShakeSeconds = 0.9f, ShownSeconds = 4.2f;
 
+    /// <summary>High enough that the opening chest stands over the cat's head, not in front of its face.</summary>
+    const float ChestY = 600;
+
     /// <summary>The big chest shakes, bursts open and showers its treasure, then fades.</summary>
     static readonly Clip Opening = new Clip("opening", ShownSeconds)
         .Keys(Motion.Scale, (0, -1), (0.3f, 0, Ease.OutBack), (ShownSeconds - 0.4f, 0), (ShownSeconds, -0.3f))
@@ -57,10 +60,10 @@ static class SevenDayChestViews
                 Size = (110, 160),
                 Spin = (-200, 200),
                 Colours = [Palette.Pink, Palette.Blue, Palette.Gold, Palette.Green, Palette.Violet],
-            })).At(0, 340).Playing(Opening);
+            })).At(0, ChestY).Playing(Opening);
         var dim = Kit.Backdrop(screen, Palette.Dusk.Faded(0.45f))
             .Playing(new Clip("dim", ShownSeconds).Keys(Motion.Opacity, (0, -1), (0.3f, 0), (ShownSeconds - 0.4f, 0), (ShownSeconds, -1)));
-        var shown = new Node("ChestOpened", dim, chest, Kit.Toast(text, ToastSeconds).At(0, -260), Kit.Confetti().At(0, 340));
+        var shown = new Node("ChestOpened", dim, chest, Kit.Toast(text, ToastSeconds).At(0, -560), Kit.Confetti().At(0, ChestY));
         shown.Attach(new Bursting(chest.Part("Treasure")));
         return shown;
     }
