@@ -91,12 +91,14 @@ static class DrawLinesViews
             handNodes[i] = Kit.Picture(DrawLinesArt.Of("hand"), 150, 195).Named($"Hand{i + 1}")
                 .At((point.X / 1200 - 0.5f) * width + 40, (0.5f - point.Y / 1000) * height - 90).Playing(Motions.Hover).Hidden();
             return new Node($"Page{i + 1}", Kit.Picture(DrawLinesArt.Of($"how-to-{i + 1}"), width, height), handNodes[i],
-                Kit.Panel(width, 220, Kit.Label(caption, 54, width - 80, 190)).At(0, -height / 2 - 150)).At(i * TutorialScript.PageSpacing, 160);
+                Kit.Panel(width, 250, Kit.Label(caption, 54, width - 80, 210)).At(0, -height / 2 - 160)).At(i * TutorialScript.PageSpacing, 160);
         }).ToArray();
         hands = handNodes;
         strip = new Node("Strip", pages);
-        float buttonsY = -height / 2 - 40 - 360 + 160;
-        return new Node("TutorialHolder", Kit.Backdrop(screen, Palette.Cream), strip,
+        float buttonsY = -height / 2 - 40 - 380 + 160;
+
+        // The board waits, dimmed, behind the pages.
+        return new Node("TutorialHolder", Kit.Backdrop(screen, Palette.Dusk.Faded(0.82f)), Kit.Ribbon(InterfaceText.HowToPlay).At(0, 160 + height / 2 + 110), strip,
                 Kit.Pressable(TutorialScript.LeftButton, 160, 160, Kit.Picture(DrawLinesArt.Of("arrow-previous"), 150)).At(-width / 2 + 60, buttonsY),
                 Kit.Pressable(TutorialScript.RightButton, 160, 160, Kit.Picture(DrawLinesArt.Of("arrow-next"), 150)).At(width / 2 - 60, buttonsY),
                 Kit.Button(TutorialScript.CloseButton, InterfaceText.Ok, Palette.Green).At(0, buttonsY))
