@@ -82,10 +82,13 @@ sealed partial class TapTheColorKontroler(TapTheColourParts parts, MiniGameFrame
 
     bool Offering => parts.revievEkran.Shown || parts.revievEkran2.Shown;
 
-    /// <summary>Minimising in the middle of a run pauses it, so that the countdown does not run out unseen.</summary>
+    /// <summary>
+    /// Minimising in the middle of a run pauses it, so that the countdown does not run out unseen. Before the first board there is
+    /// nothing to pause, and the first-run picture would cover the pause and leave the player stuck under it.
+    /// </summary>
     protected override void Paused()
     {
-        if (pauza && !PauseShown && !krajIgre) ShowPause();
+        if (pauza && began && !PauseShown && !krajIgre) ShowPause();
     }
 
     protected override void Step()
@@ -93,7 +96,7 @@ sealed partial class TapTheColorKontroler(TapTheColourParts parts, MiniGameFrame
         if (Input.Back)
         {
             if (Constants.adLayerActive) Komunikacija.SkloniZastor();
-            else if (!PauseShown && !Offering && !parts.krajIgreEkran.Shown && !krajIgre) ShowPause();
+            else if (began && !PauseShown && !Offering && !parts.krajIgreEkran.Shown && !krajIgre) ShowPause();
         }
         else if (Input.Pressed)
         {

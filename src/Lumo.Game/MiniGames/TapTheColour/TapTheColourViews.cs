@@ -77,6 +77,9 @@ static class TapTheColourViews
 
         // The shared screens.
         (frame, var pause, var offer, var reminder, var bonus, var end, var endParts) = MiniGameViews.Shared(screen, frame, howTo: true);
+
+        // Its pause keeps to the game: it points to none of the maker's other games.
+        pause.Part("Siblings").Hide();
         var howTo = HowToCard(screen);
         pause.Add(howTo);
         var firstRun = FirstRun(screen);

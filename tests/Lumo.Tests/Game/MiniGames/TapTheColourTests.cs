@@ -73,6 +73,22 @@ public sealed class TapTheColourTests
     }
 
     [Fact]
+    public void Neither_the_back_key_nor_minimising_hides_a_pause_under_the_first_run_picture()
+    {
+        using var play = Play.AtHome(coins: 100).StartMiniGame(Row, SceneIndex.TapTheColour);
+        play.Back().Wait(0.2).Pause().Resume().Wait(0.2);
+        Assert.True(play.Sees(TapTheColourViews.FirstRunName));
+        Assert.False(play.Sees(MiniGameViews.PauseName));
+
+        // The first tap still starts the game, which the back key then pauses.
+        play.TapTheWorld();
+        Assert.False(play.Sees(TapTheColourViews.FirstRunName));
+        Assert.True(play.Sees("Zaba5"));
+        play.Back();
+        Assert.True(play.Sees(MiniGameViews.PauseName));
+    }
+
+    [Fact]
     public void Taps_do_nothing_while_paused_and_the_countdown_waits_for_the_pause_to_close()
     {
         using var play = Play.AtHome(coins: 100).StartMiniGame(Row, SceneIndex.TapTheColour);
