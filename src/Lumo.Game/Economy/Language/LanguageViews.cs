@@ -14,8 +14,8 @@ static class LanguageViews
             marks.Add(mark);
             return Kit.Pressable(LanguageDialog.ButtonName(index), Width, Height,
                 Kit.Picture(Plates.Well(new(Width, Height), Palette.Sand, 36)), mark,
-                LanguageFaces.Flag(face, 132).At(0, 34),
-                Kit.Title(face.Own, 34, Width - 16).Sized(Width - 16, 80).At(0, -54));
+                LanguageFaces.Flag(face, 120).At(0, 44),
+                Kit.Title(face.Own, 32, Width - 16).Sized(Width - 16, 74).At(0, -44));
         });
         var dialog = Kit.Dialog(home.Screen, InterfaceText.ChooseLanguage, LanguageDialog.Close, Kit.Grid(Columns, Spacing, buttons));
         return dialog.Named("3.LanguageDialog").With(new LanguageDialog(home, marks));
