@@ -24,7 +24,7 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
     IEnumerable<Wait> Capture()
     {
         yield return Wait.Frame;
-        int number = album.NextNumber();
+        int number = album.NextNumber(), outfit = OutfitOnShow();
         bool fromRoom = !Constants.screenShotIzDressUp;
         var taking = Photograph();
         Constants.screenShotIzDressUp = false;
@@ -44,8 +44,8 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
         }
 
         album.Count(number);
-        Game.MissionsMainController.MissionCompleted(Mission29_Take_a_picture_of_your_pet_in_5_different_outfits);
-        Game.MissionsMainController.MissionCompleted(Mission35_Take_a_picture_of_your_pet_in_10_different_outfits);
+        Game.MissionsMainController.MissionCompleted(Mission29_Take_a_picture_of_your_pet_in_5_different_outfits, part: outfit);
+        Game.MissionsMainController.MissionCompleted(Mission35_Take_a_picture_of_your_pet_in_10_different_outfits, part: outfit);
         Komunikacija.OsveziGaleriju(album.PathOf(number));
         flash.Show();
         yield return Wait.RealSeconds(FlashSeconds);
@@ -54,6 +54,23 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
         picAvailable = true;
         Constants.shareSlikeEkranIzSoba = fromRoom;
         home.ScreenFlowController.ShareScreenshotDialog();
+    }
+
+    /// <summary>
+    /// A number for the outfit in the picture, so that the photo missions count each outfit once: what the cat wears, with the one
+    /// thing that the wardrobe may be trying on in its place.
+    /// </summary>
+    int OutfitOnShow()
+    {
+        var wardrobe = home.DressUpCharacter;
+        uint hash = 2166136261;
+        for (int c = 0; c < wardrobe.dogArray.Length; c++)
+        {
+            int shown = c == wardrobe.currentCategoryIndex ? wardrobe.getCurrentElementIndex(c) : wardrobe.getActiveElementIndex(c);
+            hash = (hash ^ (uint)shown) * 16777619;
+        }
+
+        return (int)(hash & int.MaxValue);
     }
 
     /// <summary>The room alone: every camera of the interface and what lies over it is off while the picture is drawn.</summary>

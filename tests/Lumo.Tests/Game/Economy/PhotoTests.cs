@@ -48,6 +48,31 @@ public class PhotoTests
         Assert.Contains(play.Calls, call => call.Method == NativeMethod.AddToGallery && call.Arguments[0] == Photo(play, 7));
     }
 
+    [Fact]
+    public void The_photo_missions_count_each_outfit_once()
+    {
+        using var play = Play.AtHome(store: prefs =>
+        {
+            prefs.MarkOnce(PrefKey.MissionCollected(0));
+            prefs.MarkOnce(PrefKey.MissionCollected(6));
+        });
+        Use(play, new Camera(() => Pixel));
+        const string Progress = nameof(missionName.Mission29_Take_a_picture_of_your_pet_in_5_different_outfits);
+
+        TakePhoto(play);
+        play.Tap("xButton").Wait(0.5);
+        TakePhoto(play);
+        play.Tap("xButton").Wait(0.5);
+        Assert.Equal(1, play.PrefsStore.GetInt(Progress));
+
+        var wardrobe = play.Home.DressUpCharacter;
+        wardrobe.ViewElement(DressUpCharacter.Hats, 1);
+        wardrobe.SetActiveProp(DressUpCharacter.Hats, 1);
+        wardrobe.SetActiveDataForCategory(DressUpCharacter.Hats);
+        TakePhoto(play);
+        Assert.Equal(2, play.PrefsStore.GetInt(Progress));
+    }
+
     public static TheoryData<string> Failures => ["no renderer", "renderer fails", "disk refuses"];
 
     [Theory]
