@@ -7,6 +7,17 @@ sealed partial class EnergyController
 
     (int Fun, int Hunger, int Cleanliness, int Toilet, int Sleep) secondsCounters;
 
+    /// <summary>How long a sleeping pet takes to be rested, at one point a period from the next second of the timer on.</summary>
+    public float SecondsUntilRested
+    {
+        get
+        {
+            int period = Periods.secondsForIncreasingSleepingRoom;
+            float points = MathF.Ceiling(Full - sleepingRoomEnergy);
+            return points <= 0 ? 0 : (points - 1) * period + Math.Max(period - secondsCounters.Sleep, 1);
+        }
+    }
+
     /// <summary>Counts a second, and says whether that completes a period.</summary>
     static bool Due(ref int counter, int period)
     {

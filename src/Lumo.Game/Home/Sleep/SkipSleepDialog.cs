@@ -27,6 +27,9 @@ sealed class SkipSleepDialog(HomeScene home, Animator slider, Label timerTXT, La
 
     protected override void TimeIsUp() => home.MainSceneManager.SkippedSleepOnButton(EnergyController.Full);
 
+    /// <summary>A pet that is nearly rested wakes by itself before the countdown ends, and the panel says when.</summary>
+    protected override float ShownSeconds(float left) => Math.Min(left, home.EnergyController.SecondsUntilRested);
+
     /// <summary>A video may become ready while the panel is up.</summary>
     protected override void Step()
     {

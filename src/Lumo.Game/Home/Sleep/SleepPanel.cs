@@ -23,6 +23,9 @@ abstract class SleepPanel(Animator slider, Animator camera, Label timerTXT) : To
 
     protected void CountDownFrom(float seconds) => timeLeft = seconds;
 
+    /// <summary>The seconds to show while so many are left: by default, those.</summary>
+    protected virtual float ShownSeconds(float left) => left;
+
     protected override void Enabled()
     {
         slider.Set(Slide, 1);
@@ -33,7 +36,7 @@ abstract class SleepPanel(Animator slider, Animator camera, Label timerTXT) : To
     {
         base.Step();
         if ((timeLeft -= Time.Delta) is not { } left) return;
-        int seconds = (int)Math.Max(left, 0);
+        int seconds = (int)Math.Max(ShownSeconds(left), 0);
         if (seconds != secondsShown) timerTXT.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}:{1:00}", seconds / 60, seconds % 60);
         secondsShown = seconds;
         if (left >= 0) return;

@@ -110,4 +110,16 @@ public class NeedsTests
         play.Wait(20);
         Assert.Equal((false, 100), (play.Constants.spavaAvatar, play.Needs.sleepingRoomEnergy));
     }
+
+    [Theory]
+    [InlineData(10, "4:5", 304)]
+    [InlineData(90, "3:1", 200)]
+    public void The_sleep_panel_counts_down_to_the_moment_the_pet_wakes(float sleep, string shownAtFirst, double wakesAfter)
+    {
+        using var play = Play.AtHome(sleep: sleep);
+        play.Tap("BedRoom").Tap("BedroomLightsCollider").Wait(5);
+        Assert.True(play.Reads(shownAtFirst));
+        Assert.True(play.Wait(wakesAfter - 13).Constants.spavaAvatar);
+        Assert.False(play.Wait(16).Constants.spavaAvatar);
+    }
 }

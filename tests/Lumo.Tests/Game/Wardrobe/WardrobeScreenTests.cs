@@ -76,8 +76,9 @@ public sealed class WardrobeScreenTests
         }
 
         Assert.True(play.Sees("bestLookRewardNotification") && play.Home.DressUpCharacter.bestLookRewardCoins == 120);
+        play.Clips.Clear();
         play.Wait(1.6);
-        Assert.True(play.Sees("24.BestLookRewardDialog") && play.Reads("+ 80"));
+        Assert.True(play.Sees("24.BestLookRewardDialog") && play.Reads("+ 80") && play.Heard(Sound.DialogOpen));
 
         // The mark is of the element on show: leaving and coming back shows the eyes, which carry none.
         play.Tap("CloseBestLookRewardButton").Wait(3).Back().Wait(1).Tap(HomeScene.DressUpButton).Wait(1.5);
