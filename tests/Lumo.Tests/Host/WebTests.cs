@@ -56,16 +56,24 @@ public sealed class WebTests : IDisposable
     }
 
     /// <summary>Answers one request with these very bytes, and gives the address to ask.</summary>
+    /// <remarks>On a thread of its own, so that a test run that keeps the thread pool busy cannot keep the answer waiting.</remarks>
     string Serve(string response, bool stalls = false)
     {
         server.Start();
-        _ = Task.Run(async () =>
+        new Thread(() =>
         {
-            using var client = await server.AcceptSocketAsync();
-            await client.ReceiveAsync(new byte[4096]);
-            await client.SendAsync(Encoding.UTF8.GetBytes(response));
-            if (stalls) await client.ReceiveAsync(new byte[1]);
-        });
+            try
+            {
+                using var client = server.AcceptSocket();
+                client.Receive(new byte[4096]);
+                client.Send(Encoding.UTF8.GetBytes(response));
+                if (stalls) client.Receive(new byte[1]);
+            }
+            catch (Exception fault) when (fault is SocketException or ObjectDisposedException)
+            {
+                // The test is over, and its listener closed, before anyone asked.
+            }
+        }) { IsBackground = true }.Start();
         return $"http://{server.LocalEndpoint}/version.json";
     }
 }
