@@ -55,12 +55,6 @@ public static class Tweens
             return node.Animate(seconds, ease, share => node.LocalPosition = Vector3.Lerp(from, localPosition, share));
         }
 
-        public Tween ScaleTo(float scale, float seconds, Ease ease = Ease.Smooth)
-        {
-            var from = node.LocalScale;
-            return node.Animate(seconds, ease, share => node.LocalScale = Vector3.Lerp(from, new(scale), share));
-        }
-
         public Tween FadeTo(float opacity, float seconds, Ease ease = Ease.Linear)
         {
             float from = node.Opacity;

@@ -172,9 +172,8 @@ sealed partial class DressUpCharacter
         return -1;
     }
 
-    /// <summary>The elements that a level opens, for the level-up screen; those of level 1 and 0 are never announced.</summary>
-    public List<LevelElement> ReturnElementsOnLevelDressUp(int level) =>
-        [.. OpeningAt(level).Select(opening => new LevelElement(level, LevelElement.Odeca, opening.Element.Row.localizationIndex))];
+    /// <summary>How many elements a level opens, for the level-up screen; those of level 1 and 0 are never announced.</summary>
+    public int ReturnElementsOnLevelDressUp(int level) => OpeningAt(level).Count();
 
     /// <summary>The elements that a level opens, with their categories, in category order.</summary>
     public IEnumerable<(int Category, Element Element)> OpeningAt(int level) =>

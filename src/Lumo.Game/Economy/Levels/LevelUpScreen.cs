@@ -89,7 +89,7 @@ sealed class LevelUpScreen(HomeScene home, LevelUpScreen.Parts parts) : DialogSc
 
         // A single new thing to wear is news too.
         var wardrobe = Home.DressUpCharacter;
-        int clothes = wardrobe.ReturnElementsOnLevelDressUp(Constants.level).Count;
+        int clothes = wardrobe.ReturnElementsOnLevelDressUp(Constants.level);
         Constants.imaNovaGarderoba = clothes > 0;
         if (wardrobe.OpeningAt(Constants.level).FirstOrDefault() is { Element: not null } first)
         {

@@ -107,13 +107,6 @@ sealed class SoundController : GameComponent
 
     public void MuteOneSound(Sound sound, bool mute) => SourceOf(sound)?.Mute = mute;
 
-    /// <summary>Mutes a sound, and cancels every delayed sound and fade.</summary>
-    public void MuteSound(Sound sound)
-    {
-        MuteOneSound(sound, true);
-        StopRoutines();
-    }
-
     public void UnmuteSound(Sound sound) => MuteOneSound(sound, false);
 
     public void PlayStandardOnLoop(Sound sound, bool loop) => SourceOf(sound)?.Loop = loop;

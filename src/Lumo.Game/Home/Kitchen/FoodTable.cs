@@ -14,9 +14,6 @@ sealed record FoodTable(FoodType[] foodType)
 
     /// <summary>The shelves that open on reaching the level. Those that are open from the start are never news.</summary>
     public IEnumerable<FoodType> ShelvesOpeningAt(int level) => foodType.Where(shelf => level > 1 && shelf.lockedFoodTillLevel == level);
-
-    public List<LevelElement> ReturnElementsOnLevel(int level) =>
-        [.. ShelvesOpeningAt(level).Select(shelf => new LevelElement(level, LevelElement.Hrana, (int)shelf.xmlCategoryNameIndex))];
 }
 
 /// <summary>One shelf: a kind of food.</summary>

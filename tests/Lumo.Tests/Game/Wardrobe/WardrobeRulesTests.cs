@@ -194,8 +194,8 @@ public sealed class WardrobeRulesTests : IDisposable
     public void A_level_announces_what_it_opens_and_counts_it_new_until_it_is_seen()
     {
         var wardrobe = Open(Catalogue(), level: 4);
-        Assert.Empty(wardrobe.ReturnElementsOnLevelDressUp(1));
-        Assert.Equal(6, wardrobe.ReturnElementsOnLevelDressUp(5).Count);
+        Assert.Equal(0, wardrobe.ReturnElementsOnLevelDressUp(1));
+        Assert.Equal(6, wardrobe.ReturnElementsOnLevelDressUp(5));
 
         // At level 4 each garment category has two new things, the free video one and the one for coins, and each picture one.
         Assert.Equal([1, 1, 2, 2, 2, 1, 2, 2, 2], wardrobe.GetCategoryIndecesAndElementsNumberForUnseenElements());
