@@ -55,6 +55,17 @@ sealed partial class DressUpCharacter(WardrobeView wardrobe, IReadOnlyList<Wardr
 
     public int getActiveElementIndex(int categoryIndex) => IndexWhere(categoryIndex, element => element.active);
 
+    /// <summary>
+    /// A number for the whole outfit worn, the same for the same clothes in every run, so that photos in different outfits can be
+    /// told apart. It is stored, so it is reckoned by hand rather than by the runtime's hash, which changes from run to run.
+    /// </summary>
+    public int WornOutfit()
+    {
+        int outfit = 17;
+        for (int c = 0; c < dogArray.Length; c++) outfit = unchecked((outfit * 31) + getActiveElementIndex(c));
+        return outfit & int.MaxValue;
+    }
+
     public int getCurrentElementPrice() => Current.price;
 
     public int getCurrentElementUnlockLvl() => Current.unlockAtLvl;

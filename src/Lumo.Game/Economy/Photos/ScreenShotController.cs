@@ -25,6 +25,9 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
     {
         yield return Wait.Frame;
         int number = album.NextNumber();
+
+        // The photo missions ask for different outfits, so each counts the outfit worn when the picture was taken once.
+        int outfit = home.DressUpCharacter.WornOutfit();
         bool fromRoom = !Constants.screenShotIzDressUp;
         var taking = Photograph();
         Constants.screenShotIzDressUp = false;
@@ -44,8 +47,8 @@ sealed class ScreenShotController(HomeScene home, PhotoAlbum album, Node flash) 
         }
 
         album.Count(number);
-        Game.MissionsMainController.MissionCompleted(Mission29_Take_a_picture_of_your_pet_in_5_different_outfits);
-        Game.MissionsMainController.MissionCompleted(Mission35_Take_a_picture_of_your_pet_in_10_different_outfits);
+        Game.MissionsMainController.MissionCompleted(Mission29_Take_a_picture_of_your_pet_in_5_different_outfits, part: outfit);
+        Game.MissionsMainController.MissionCompleted(Mission35_Take_a_picture_of_your_pet_in_10_different_outfits, part: outfit);
         Komunikacija.OsveziGaleriju(album.PathOf(number));
         flash.Show();
         yield return Wait.RealSeconds(FlashSeconds);

@@ -48,6 +48,35 @@ public class PhotoTests
         Assert.Contains(play.Calls, call => call.Method == NativeMethod.AddToGallery && call.Arguments[0] == Photo(play, 7));
     }
 
+    [Fact]
+    public void The_photo_missions_count_each_outfit_once_and_are_completed_by_photos_in_five()
+    {
+        using var play = Play.AtHome(store: prefs =>
+        {
+            prefs.MarkOnce(PrefKey.MissionCollected(0));
+            prefs.MarkOnce(PrefKey.MissionCollected(6));
+        });
+        Use(play, new Camera(() => Pixel));
+        var missions = play.Game.MissionsMainController;
+        int photoMission = Array.FindIndex(missions.missionList, mission => mission.missionID == missionName.Mission29_Take_a_picture_of_your_pet_in_5_different_outfits);
+        Assert.Contains(photoMission, missions.Active);
+        var wardrobe = play.Home.DressUpCharacter;
+
+        int[] counted = [.. Enumerable.Range(0, 6).Select(hat =>
+        {
+            // The first two photos are of one outfit; then each has another hat on.
+            wardrobe.ViewElement(DressUpCharacter.Hats, Math.Max(0, hat - 1));
+            wardrobe.SetActiveProp(DressUpCharacter.Hats, Math.Max(0, hat - 1));
+            wardrobe.SetActiveDataForCategory(DressUpCharacter.Hats);
+            TakePhoto(play);
+            play.Tap(ShareScreenController.Close).Wait(1);
+            return missions.Progress(photoMission);
+        })];
+
+        Assert.Equal([1, 1, 2, 3, 4, 5], counted);
+        Assert.True(missions.IsMissionCompleted(photoMission));
+    }
+
     public static TheoryData<string> Failures => ["no renderer", "renderer fails", "disk refuses"];
 
     [Theory]
