@@ -43,7 +43,11 @@ sealed partial class ScreenFlowController
         home.DressUpScreen.Show();
     }
 
-    public void TurnOnBestLookRewardDialog() => Open(HomeDialog.BestLookReward);
+    public void TurnOnBestLookRewardDialog()
+    {
+        Open(HomeDialog.BestLookReward);
+        SoundController.PlayInterfaceSound(Sound.DialogOpen);
+    }
 }
 
 sealed partial class MainSceneManager
