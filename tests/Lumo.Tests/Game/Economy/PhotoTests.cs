@@ -49,7 +49,7 @@ public class PhotoTests
     }
 
     [Fact]
-    public void The_photo_missions_count_each_outfit_once()
+    public void The_photo_missions_count_each_outfit_once_and_are_completed_by_photos_in_five()
     {
         using var play = Play.AtHome(store: prefs =>
         {
@@ -57,20 +57,24 @@ public class PhotoTests
             prefs.MarkOnce(PrefKey.MissionCollected(6));
         });
         Use(play, new Camera(() => Pixel));
-        const string Progress = nameof(missionName.Mission29_Take_a_picture_of_your_pet_in_5_different_outfits);
-
-        TakePhoto(play);
-        play.Tap("xButton").Wait(0.5);
-        TakePhoto(play);
-        play.Tap("xButton").Wait(0.5);
-        Assert.Equal(1, play.PrefsStore.GetInt(Progress));
-
+        var missions = play.Game.MissionsMainController;
+        int photoMission = Array.FindIndex(missions.missionList, mission => mission.missionID == missionName.Mission29_Take_a_picture_of_your_pet_in_5_different_outfits);
+        Assert.Contains(photoMission, missions.Active);
         var wardrobe = play.Home.DressUpCharacter;
-        wardrobe.ViewElement(DressUpCharacter.Hats, 1);
-        wardrobe.SetActiveProp(DressUpCharacter.Hats, 1);
-        wardrobe.SetActiveDataForCategory(DressUpCharacter.Hats);
-        TakePhoto(play);
-        Assert.Equal(2, play.PrefsStore.GetInt(Progress));
+
+        int[] counted = [.. Enumerable.Range(0, 6).Select(hat =>
+        {
+            // The first two photos are of one outfit; then each has another hat on.
+            wardrobe.ViewElement(DressUpCharacter.Hats, Math.Max(0, hat - 1));
+            wardrobe.SetActiveProp(DressUpCharacter.Hats, Math.Max(0, hat - 1));
+            wardrobe.SetActiveDataForCategory(DressUpCharacter.Hats);
+            TakePhoto(play);
+            play.Tap(ShareScreenController.Close).Wait(1);
+            return missions.Progress(photoMission);
+        })];
+
+        Assert.Equal([1, 1, 2, 3, 4, 5], counted);
+        Assert.True(missions.IsMissionCompleted(photoMission));
     }
 
     public static TheoryData<string> Failures => ["no renderer", "renderer fails", "disk refuses"];

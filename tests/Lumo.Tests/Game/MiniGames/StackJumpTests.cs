@@ -45,7 +45,7 @@ public sealed class StackJumpTests
 
         play.BackToTheList();
         Assert.Equal(100 + coins, play.Constants.brojKoina);
-        Assert.Contains("minigames_stackjump_start", play.Events);
+        Assert.Contains("minigames_starjump_start", play.Events);
         Assert.Contains("minigame_starjump_end", play.Events);
     }
 

@@ -1,3 +1,5 @@
+using Lumo.Host;
+
 namespace Lumo.Tests;
 
 public sealed class WardrobeScreenTests
@@ -83,6 +85,30 @@ public sealed class WardrobeScreenTests
         // The mark is of the element on show: leaving and coming back shows the eyes, which carry none.
         play.Tap("CloseBestLookRewardButton").Wait(3).Back().Wait(1).Tap(HomeScene.DressUpButton).Wait(1.5);
         Assert.False(play.Sees("bestLookRewardNotification"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_best_look_reward_opens_with_its_sound_and_pays_its_coins_once_for_a_film_watched_to_its_end(bool watched)
+    {
+        using var play = Looking(diamonds: 60, category: DressUpCharacter.Costumes, element: Superhero);
+        play.Tap(DressUpRoom.Select).Wait(0.5).Tap("ExchangButton");
+        play.Clips.Clear();
+        play.Until(() => play.Sees("24.BestLookRewardDialog")).Wait(0.5);
+        Assert.True(play.Heard(Sound.DialogOpen));
+        int coins = play.Constants.brojKoina;
+
+        play.Tap(BestLookRewardDialog.Claim).Until(() => play.Sees(HouseVideoView.Name));
+        if (watched) play.Until(() => !play.Sees(HouseVideoView.Name)).Game.Receive(NativeCallback.VideoWatched, "again");
+        else play.Wait(1).Tap("SkipVideoButton");
+        play.Wait(1.5);
+
+        Assert.Equal(coins + (watched ? 80 : 0), play.Constants.brojKoina);
+        Assert.Equal(!watched, play.Sees("24.BestLookRewardDialog"));
+        if (!watched) play.Tap(BestLookRewardDialog.Close).Wait(1);
+        Assert.False(play.Constants.dialogActive);
+        Assert.True(play.Sees(DressUpRoom.Select));
     }
 
     [Fact]

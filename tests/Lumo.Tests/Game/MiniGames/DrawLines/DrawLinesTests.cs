@@ -42,6 +42,24 @@ public sealed class DrawLinesTests
     }
 
     [Fact]
+    public void A_solved_board_adds_its_coins_to_the_draw_lines_mission_on_offer()
+    {
+        // The tutorial's reward has been taken, so that the first draw-lines mission is among the five on offer.
+        using var play = Play.AtHome(coins: 100, store: prefs =>
+        {
+            prefs.MarkOnce(PrefKey.DrawLinesTutorial, "sss");
+            prefs.MarkOnce(PrefKey.MissionCollected(0));
+        }).StartMiniGame(Row, SceneIndex.DrawLines);
+        play.Until(() => play.The<GameManager>().board is not null);
+        var missions = play.Game.MissionsMainController;
+        int coinsMission = Array.FindIndex(missions.missionList, mission => mission.missionID == missionName.Mission2_Earn_20_coins_in_Draw_lines_game);
+        Assert.Contains(coinsMission, missions.Active);
+
+        Solve(play);
+        Assert.Equal(play.Game.DrawLinesRun.CoinsABoard, missions.Progress(coinsMission));
+    }
+
+    [Fact]
     public void A_finger_that_skips_cells_or_goes_diagonally_draws_no_broken_path()
     {
         using var play = Start();
