@@ -17,6 +17,9 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
     /// <summary>The last photo's number when the screen opened: the newest that it shows.</summary>
     int number;
 
+    /// <summary>A share is on its way: the photo that it carries must still be there when it goes.</summary>
+    bool sharing;
+
     /// <summary>The number of the photo in front.</summary>
     public int currentlyShown { get; private set; }
 
@@ -44,8 +47,8 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
                 Click();
                 Back();
                 break;
-            // A second tap while the next photo slides in would delete that one unseen.
-            case Delete when !carousel.Sliding:
+            // A second tap while the next photo slides in would delete that one unseen; one while a share is on its way, the shared one.
+            case Delete when !carousel.Sliding && !sharing:
                 Click();
                 album.Delete(currentlyShown);
                 MoveLeft();
@@ -135,7 +138,12 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
     {
         Click();
         string sharePath = album.PathOf(currentlyShown);
-        After(ShareDelay, () => send(sharePath));
+        sharing = true;
+        After(ShareDelay, () =>
+        {
+            sharing = false;
+            send(sharePath);
+        });
     }
 
     bool CanShare(appList app) => Game.CheckExternalApps.ifAppInstalled(app);

@@ -1,0 +1,53 @@
+using System.Text.RegularExpressions;
+
+namespace Lumo.Playtest;
+
+// Finding the way home, as a player would: with the back key and the buttons that close, go back or go on.
+sealed partial class Monkey
+{
+    /// <summary>Enough for the longest way home: out of a mini-game's menus, or through the intro and the tutorial's skip.</summary>
+    const int HomingTries = 40;
+
+    [GeneratedRegex("close|home|exit|back(button|dugme)?$|^x|xbutton|xdugme|^ok|collect|sakupi|stop|continue|skip|later|^no", RegexOptions.IgnoreCase)]
+    private static partial Regex Closes();
+
+    /// <summary>Fails unless the home, with nothing over its room, is reached within a bounded number of actions.</summary>
+    bool GoHome()
+    {
+        Note("going home");
+        for (int tries = 0; tries < HomingTries; tries++)
+        {
+            Restart();
+            if (Places.IsHome(play.Game)) return true;
+            HomeStep(tries);
+        }
+
+        throw Failure($"no way home from {Places.Of(play.Game)} in {HomingTries} tries");
+    }
+
+    void HomeStep(int tries)
+    {
+        var closers = play.Targets().Where(target => Closes().IsMatch(target.Node.Name)).ToArray();
+        if (play.Game.Scenes.Index == SceneIndex.Intro)
+        {
+            Stroke(play.Targets().FirstOrDefault() is ({ } node, var point) ? (node.Name, point) : ("middle", play.Game.Screen.FromShares(new(0.5f, 0.5f))),
+                to: null, 0);
+        }
+        else if (tries % 2 == 0)
+        {
+            Back();
+        }
+        else if (closers.Length > 0)
+        {
+            var (node, point) = closers[tries / 2 % closers.Length];
+            Stroke((node.Name, point), to: null, 0.05f);
+        }
+        else
+        {
+            // What asks to be pressed before it lets the player go, such as a reward to collect.
+            Stroke(Somewhere(), to: null, 0.05f);
+        }
+
+        if (play.IsRunning) play.Wait(1);
+    }
+}
