@@ -8,7 +8,7 @@ sealed partial class Monkey
     /// <summary>Enough for the longest way home: out of a mini-game's menus, or through the intro and the tutorial's skip.</summary>
     const int HomingTries = 40;
 
-    [GeneratedRegex("close|home|exit|back(button|dugme)?$|^x|xbutton|xdugme|^ok|collect|sakupi|stop|continue|skip|later|^no", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("close|home|exit|quit|return|back(button|dugme)?$|^x|xbutton|xdugme|^ok|collect|sakupi|stop|continue|skip|later|^no", RegexOptions.IgnoreCase)]
     private static partial Regex Closes();
 
     /// <summary>Fails unless the home, with nothing over its room, is reached within a bounded number of actions.</summary>
@@ -33,14 +33,14 @@ sealed partial class Monkey
             Stroke(play.Targets().FirstOrDefault() is ({ } node, var point) ? (node.Name, point) : ("middle", play.Game.Screen.FromShares(new(0.5f, 0.5f))),
                 to: null, 0);
         }
+        else if (closers.Length > 0)
+        {
+            var (node, point) = closers[tries % closers.Length];
+            Stroke((node.Name, point), to: null, 0.05f);
+        }
         else if (tries % 2 == 0)
         {
             Back();
-        }
-        else if (closers.Length > 0)
-        {
-            var (node, point) = closers[tries / 2 % closers.Length];
-            Stroke((node.Name, point), to: null, 0.05f);
         }
         else
         {

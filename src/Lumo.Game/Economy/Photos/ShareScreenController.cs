@@ -17,8 +17,8 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
     /// <summary>The last photo's number when the screen opened: the newest that it shows.</summary>
     int number;
 
-    /// <summary>A share is on its way: the photo that it carries must still be there when it goes.</summary>
-    bool sharing;
+    /// <summary>The shares on their way: the photos that they carry must still be there when they go.</summary>
+    int sharing;
 
     /// <summary>The number of the photo in front.</summary>
     public int currentlyShown { get; private set; }
@@ -48,7 +48,7 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
                 Back();
                 break;
             // A second tap while the next photo slides in would delete that one unseen; one while a share is on its way, the shared one.
-            case Delete when !carousel.Sliding && !sharing:
+            case Delete when !carousel.Sliding && sharing == 0:
                 Click();
                 album.Delete(currentlyShown);
                 MoveLeft();
@@ -138,10 +138,10 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
     {
         Click();
         string sharePath = album.PathOf(currentlyShown);
-        sharing = true;
+        sharing++;
         After(ShareDelay, () =>
         {
-            sharing = false;
+            sharing--;
             send(sharePath);
         });
     }

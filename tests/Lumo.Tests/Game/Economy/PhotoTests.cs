@@ -134,6 +134,12 @@ public class PhotoTests
         play.Tap("DefaultButton").Tap("DeleteButton").Wait(1);
         Assert.Contains(play.Calls, call => call.Method == NativeMethod.SharePicture && call.Arguments[0] == Photo(play, 1));
         Assert.True(File.Exists(Photo(play, 1)));
+
+        // Nor while the second of two shares is on its way, once the first has gone.
+        play.Tap("OkButton").Tap("DefaultButton").Wait(0.4).Tap("DefaultButton").Until(() => play.Sees("ShareNotice")).Wait(0.2);
+        play.Tap("OkButton").Tap("DeleteButton").Wait(1);
+        Assert.Equal(3, play.Calls.Count(call => call.Method == NativeMethod.SharePicture));
+        Assert.True(File.Exists(Photo(play, 1)));
         Assert.Empty(play.Log.Warnings);
 
         play.Tap("OkButton").Tap("DeleteButton").Wait(0.5);
