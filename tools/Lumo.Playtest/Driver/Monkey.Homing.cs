@@ -15,14 +15,31 @@ sealed partial class Monkey
     bool GoHome()
     {
         Note("going home");
-        for (int tries = 0; tries < HomingTries; tries++)
+        List<string> attempts = tried = [];
+        try
         {
-            Restart();
-            if (Places.IsHome(play.Game)) return true;
-            HomeStep(tries);
+            for (int tries = 0; tries < HomingTries; tries++)
+            {
+                Restart();
+                if (Places.IsHome(play.Game)) return CheckStoredBalances();
+                HomeStep(tries);
+            }
+        }
+        finally
+        {
+            tried = null;
         }
 
-        throw Failure($"no way home from {Places.Of(play.Game)} in {HomingTries} tries");
+        string summary = string.Join(", ", attempts.CountBy(action => action).Select(pair => $"{pair.Key} {pair.Value} times"));
+        throw Failure($"no way home from {Places.Of(play.Game)} in {HomingTries} tries ({summary})");
+    }
+
+    /// <summary>What is stored must agree: no balance below nothing there either.</summary>
+    bool CheckStoredBalances()
+    {
+        var store = play.PrefsStore;
+        if (store.GetInt(PrefKey.Coins) >= 0 && store.GetInt(PrefKey.Diamonds) >= 0) return true;
+        throw Failure($"a stored balance fell below nothing: {store.GetInt(PrefKey.Coins)} coins, {store.GetInt(PrefKey.Diamonds)} diamonds");
     }
 
     void HomeStep(int tries)
@@ -33,7 +50,7 @@ sealed partial class Monkey
             Stroke(play.Targets().FirstOrDefault() is ({ } node, var point) ? (node.Name, point) : ("middle", play.Game.Screen.FromShares(new(0.5f, 0.5f))),
                 to: null, 0);
         }
-        else if (closers.Length > 0)
+        else if (closers.Length > 0 && tries % 3 != 2)
         {
             var (node, point) = closers[tries % closers.Length];
             Stroke((node.Name, point), to: null, 0.05f);

@@ -14,6 +14,9 @@ sealed partial class Monkey(Play play, int seed)
 
     readonly Random random = new(seed);
     readonly Queue<string> trail = [];
+
+    /// <summary>What it tried on its way home, while it is going there.</summary>
+    List<string>? tried;
     int played;
 
     /// <summary>The steps played in each place.</summary>
@@ -155,6 +158,12 @@ sealed partial class Monkey(Play play, int seed)
 
     void Note(string action)
     {
+        if (tried is not null)
+        {
+            tried.Add(action.Split(" @")[0]);
+            return;
+        }
+
         trail.Enqueue($"step {played}, {(play.IsRunning ? Places.Of(play.Game) : "closed")}: {action}");
         if (trail.Count > TrailLength) trail.Dequeue();
     }
