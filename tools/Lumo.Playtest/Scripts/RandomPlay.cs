@@ -33,10 +33,10 @@ static class RandomPlay
             var (code, lines) = Spawn(script, play.seed);
             foreach (string line in lines)
             {
-                if (line.Split(' ') is ["monkey", _, var count, "steps"]) Interlocked.Add(ref played, long.Parse(count, CultureInfo.InvariantCulture));
-                if (line.StartsWith("reached ", StringComparison.Ordinal) && line.LastIndexOf(' ') is var gap)
+                switch (line.Split(' '))
                 {
-                    reached.AddOrUpdate(line[8..gap], long.Parse(line[(gap + 1)..], CultureInfo.InvariantCulture), (_, sum) => sum + long.Parse(line[(gap + 1)..], CultureInfo.InvariantCulture));
+                    case ["monkey", _, var count, "steps"]: Interlocked.Add(ref played, Count(count)); break;
+                    case ["reached", .. var place, var count]: reached.AddOrUpdate(string.Join(' ', place), Count(count), (_, sum) => sum + Count(count)); break;
                 }
             }
 
@@ -53,6 +53,8 @@ static class RandomPlay
             $"{clock.Elapsed.TotalSeconds:0} s, {reached.Count} places, {failures.Count} failed, {missed.Length} missed");
         return failures.IsEmpty && missed.Length == 0 ? 0 : 1;
     }
+
+    static long Count(string word) => long.Parse(word, CultureInfo.InvariantCulture);
 
     static (int Code, string[] Lines) Spawn(string script, int seed)
     {
