@@ -12,9 +12,11 @@ var wardrobe = new Option<string>("--wardrobe") { Description = "Draws sheets of
 var icons = new Option<bool>("--icons") { Description = "Draws the wardrobe's icons into the game's art: all, or the categories given." };
 var art = new Option<string>("--art") { Description = "Draws the art of the folders or drawings given, under assets/art, on one sheet.", HelpName = "FILE.png" };
 var labels = new Option<string>("--labels") { Description = "Writes down every text seen, with its box, as lines of a table.", HelpName = "FILE" };
+var monkey = new Option<int>("--monkey") { Description = "Plays at random for so many steps in all, from every stage of a player's life.", HelpName = "STEPS" };
+var seeds = new Option<int>("--seeds") { Description = "How many seeds the random play takes, from the one of --seed.", HelpName = "N", DefaultValueFactory = _ => 8 };
 var probe = new Option<string>(Benchmark.ProbeOption) { Hidden = true };
 
-var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, probe };
+var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, monkey, seeds, probe };
 command.SetAction(given =>
 {
     string[] files = given.GetValue(scripts) ?? [];
@@ -24,6 +26,7 @@ command.SetAction(given =>
     if (given.GetValue(wardrobe) is { } sheets) return WardrobeSheets.Run(sheets, files);
     if (given.GetValue(icons)) return WardrobeIcons.Run(files);
     if (given.GetValue(art) is { } sheet) return ArtSheets.Run(sheet, files);
+    if (given.GetValue(monkey) is > 0 and var steps) return RandomPlay.Run(steps, Math.Max(1, given.GetValue(seeds)), given.GetValue(seed));
     if (files.Length > 0) return ScriptRunner.Run(files, given.GetValue(shots)!, given.GetValue(seed), given.GetValue(size), given.GetValue(labels));
     Console.Error.WriteLine("Name a script to play. Try --help.");
     return 2;

@@ -97,11 +97,18 @@ sealed partial class Script(Play play, int seed, Action<string> shoot, TextWrite
             case ["type", _, ..]: play.Type(string.Join(' ', words[1..])); break;
             case ["expect", .. var condition]: Expect(condition); break;
             case ["until", .. var condition]: play.Until(() => Condition.Check(play, condition).Holds, () => Complaint(condition)); break;
-            case ["monkey", var steps]: new Monkey(play, seed++).Run(int.Parse(steps, invariant)); break;
+            case ["monkey", var steps]: PlayAtRandom(int.Parse(steps, invariant)); break;
             case ["shot", var file]: shoot(file); play.Log.FailOnError(); break;
             case ["tree"]: PrintTree(); break;
             default: throw new FormatException($"\"{string.Join(' ', words)}\" is not a command.");
         }
+    }
+
+    void PlayAtRandom(int steps)
+    {
+        var monkey = new Monkey(play, seed++);
+        monkey.Run(steps);
+        monkey.Report(output);
     }
 
     void Include(string file)

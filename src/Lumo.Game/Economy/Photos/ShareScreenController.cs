@@ -17,6 +17,9 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
     /// <summary>The last photo's number when the screen opened: the newest that it shows.</summary>
     int number;
 
+    /// <summary>The shares on their way: the photos that they carry must still be there when they go.</summary>
+    int sharing;
+
     /// <summary>The number of the photo in front.</summary>
     public int currentlyShown { get; private set; }
 
@@ -44,8 +47,8 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
                 Click();
                 Back();
                 break;
-            // A second tap while the next photo slides in would delete that one unseen.
-            case Delete when !carousel.Sliding:
+            // A second tap while the next photo slides in would delete that one unseen; one while a share is on its way, the shared one.
+            case Delete when !carousel.Sliding && sharing == 0:
                 Click();
                 album.Delete(currentlyShown);
                 MoveLeft();
@@ -135,7 +138,12 @@ sealed class ShareScreenController(HomeScene home, PhotoAlbum album, PhotoCarous
     {
         Click();
         string sharePath = album.PathOf(currentlyShown);
-        After(ShareDelay, () => send(sharePath));
+        sharing++;
+        After(ShareDelay, () =>
+        {
+            sharing--;
+            send(sharePath);
+        });
     }
 
     bool CanShare(appList app) => Game.CheckExternalApps.ifAppInstalled(app);

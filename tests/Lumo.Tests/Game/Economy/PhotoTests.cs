@@ -153,6 +153,28 @@ public class PhotoTests
         Assert.False(play.Game.SoundController.SourceOf(Sound.IdleBreath)!.Mute);
     }
 
+    [Fact]
+    public void A_photo_being_shared_is_not_deleted_from_under_the_share()
+    {
+        using var play = Play.AtHome();
+        Use(play, new Camera(() => Pixel));
+        TakePhoto(play);
+
+        play.Tap("DefaultButton").Tap("DeleteButton").Wait(1);
+        Assert.Contains(play.Calls, call => call.Method == NativeMethod.SharePicture && call.Arguments[0] == Photo(play, 1));
+        Assert.True(File.Exists(Photo(play, 1)));
+
+        // Nor while the second of two shares is on its way, once the first has gone.
+        play.Tap("OkButton").Tap("DefaultButton").Wait(0.4).Tap("DefaultButton").Until(() => play.Sees("ShareNotice")).Wait(0.2);
+        play.Tap("OkButton").Tap("DeleteButton").Wait(1);
+        Assert.Equal(3, play.Calls.Count(call => call.Method == NativeMethod.SharePicture));
+        Assert.True(File.Exists(Photo(play, 1)));
+        Assert.Empty(play.Log.Warnings);
+
+        play.Tap("OkButton").Tap("DeleteButton").Wait(0.5);
+        Assert.False(File.Exists(Photo(play, 1)));
+    }
+
     static void TakePhoto(Play play) => play.Tap("CameraBtn").Until(() => play.Sees("9.ShareScreen")).Wait(0.5);
 
     static Camera Use(Play play, Camera camera)
