@@ -12,9 +12,11 @@ var wardrobe = new Option<string>("--wardrobe") { Description = "Draws sheets of
 var icons = new Option<bool>("--icons") { Description = "Draws the wardrobe's icons into the game's art: all, or the categories given." };
 var art = new Option<string>("--art") { Description = "Draws the art of the folders or drawings given, under assets/art, on one sheet.", HelpName = "FILE.png" };
 var labels = new Option<string>("--labels") { Description = "Writes down every text seen, with its box, as lines of a table.", HelpName = "FILE" };
+var days = new Option<int>("--days") { Description = "Lives so many days as a scripted player, and writes down the purse and the level of each.", HelpName = "N" };
+var visits = new Option<int>("--visits") { Description = "With --days: the visits a day, one or two.", HelpName = "N", DefaultValueFactory = _ => 2 };
 var probe = new Option<string>(Benchmark.ProbeOption) { Hidden = true };
 
-var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, probe };
+var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, days, visits, probe };
 command.SetAction(given =>
 {
     string[] files = given.GetValue(scripts) ?? [];
@@ -24,6 +26,7 @@ command.SetAction(given =>
     if (given.GetValue(wardrobe) is { } sheets) return WardrobeSheets.Run(sheets, files);
     if (given.GetValue(icons)) return WardrobeIcons.Run(files);
     if (given.GetValue(art) is { } sheet) return ArtSheets.Run(sheet, files);
+    if (given.GetValue(days) is > 0 and var count) return EconomyReport.Run(count, Math.Clamp(given.GetValue(visits), 1, 2), given.GetValue(seed), Console.Out, given.GetValue(shots) is "." ? null : given.GetValue(shots));
     if (files.Length > 0) return ScriptRunner.Run(files, given.GetValue(shots)!, given.GetValue(seed), given.GetValue(size), given.GetValue(labels));
     Console.Error.WriteLine("Name a script to play. Try --help.");
     return 2;
