@@ -40,7 +40,7 @@ sealed partial class DailyPlayer
     {
         if (Needs.kitchenRoomEnergy >= Peckish) return;
         Enter("KitchenRoom", Activity.Eating);
-        for (int purchases = 0; Needs.kitchenRoomEnergy < Fed; )
+        for (int purchases = 0; Needs.kitchenRoomEnergy < Fed;)
         {
             if (FoodOnThePlate() is { } food)
             {

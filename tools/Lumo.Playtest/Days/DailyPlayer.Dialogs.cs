@@ -36,7 +36,7 @@ sealed partial class DailyPlayer
         switch (open[^1])
         {
             case HomeDialog.DailyReward:
-                play.Tap(DailyRewardDialog.CollectButton).Wait(1);
+                Doing("daily reward", () => play.Tap(DailyRewardDialog.CollectButton).Wait(2));
                 break;
             case HomeDialog.AfterFirstDailyReward:
                 play.Tap("OkButtonAfterDailyReward");
@@ -92,6 +92,7 @@ sealed partial class DailyPlayer
     {
         for (int waited = 0; waited < 16 && !play.Constants.rewardedVideoPao; waited++) play.Wait(0.5);
         if (!play.Constants.rewardedVideoPao || !play.Sees(RewardedPresent.BoxName)) return;
+        Settle();
         play.Wait(1).Tap(RewardedPresent.BoxName).Wait(1);
         if (play.Sees(WatchVideoDialog.Watch)) Film(WatchVideoDialog.Watch);
         else if (play.Sees(HouseVideoView.Name)) WatchTheFilm();

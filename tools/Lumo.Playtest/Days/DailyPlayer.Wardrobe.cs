@@ -33,7 +33,7 @@ sealed partial class DailyPlayer
     (int Category, Element Element)? Wanted(int films)
     {
         var state = play.Constants;
-        var wardrobe = play.Game.Home!.DressUpCharacter;
+        if (play.Game.Home?.DressUpCharacter is not { } wardrobe) return null;
         var open =
             from pair in wardrobe.dogArray.Index()
             from element in pair.Item.elements
@@ -58,7 +58,7 @@ sealed partial class DailyPlayer
         var tab = play.Game.Find(TabOf[category])!;
         for (int slides = 0; slides < DressUpRoom.Tabs.Length && play.WhereToHit(tab) is null; slides++)
         {
-            play.Tap(category < DressUpRoom.Tabs.Length / 2 ? "TabsLeft" : "TabsRight").Wait(0.5);
+            play.Tap(play.PlaceOf(tab)?.X < 0 ? "TabsLeft" : "TabsRight").Wait(0.5);
         }
 
         play.Tap(TabOf[category]).Wait(0.5);

@@ -62,7 +62,6 @@ sealed partial class DailyPlayer(Play play, int visitsADay = 2, params int[] day
         Doing("home", () => play.Until(() => play.Game.Scenes.Index == SceneIndex.Home, () => "expected the home after a launch.").Wait(2));
         today.Visits++;
         Settle();
-        Console.WriteLine($"DEBUG visit {at} {Situation()}");
         TakeTheGifts();
         Care(evening);
         if (!evening || visitsADay == 1) PlayMiniGames(evening ? 1 : 2 + chance.Next(2));
@@ -71,13 +70,12 @@ sealed partial class DailyPlayer(Play play, int visitsADay = 2, params int[] day
         if (evening) PutToBed();
         Look();
         Shoot?.Invoke($"day-{today.Day:00}-{(evening ? "evening" : "morning")}.png");
-        Console.WriteLine($"DEBUG leave {play.Clock.Local} {Situation()}");
         play.Quit();
     }
 
     void TakeTheGifts()
     {
-        Doing("daily reward", Settle);
+        Settle();
         Doing("seven-day chest", OpenTheChest);
         Doing("gift box", OpenTheGiftBox);
         CollectMissions();
@@ -110,13 +108,21 @@ sealed partial class DailyPlayer(Play play, int visitsADay = 2, params int[] day
     /// <summary>After a trouble: back out of whatever is open, to the living room.</summary>
     void GetHome()
     {
-        for (int tries = 0; tries < 6 && play.IsRunning && !AtRest; tries++)
+        for (int tries = 0; tries < 8 && play.IsRunning && !AtRest; tries++)
         {
             if (play.Game.Home is null && play.Sees(EndScreen.Menu)) play.Tap(EndScreen.Menu).Wait(2);
+            else if (play.Game.Home is null && play.Sees(PauseScreen.ExitButton)) play.Tap(PauseScreen.ExitButton).Wait(2);
             else if (play.Constants.dressUpSobaAktivna && play.Sees(DressUpRoom.Exit)) play.Tap(DressUpRoom.Exit).Wait(1.5);
             else play.Back().Wait(1);
             Settle();
         }
+    }
+
+    /// <summary>Plays until the condition holds, or for so long at most, and says whether it held.</summary>
+    bool Within(double seconds, Func<bool> holds)
+    {
+        for (int steps = 0; steps < seconds * GameTime.StepsPerSecond && !holds(); steps++) play.Steps(1);
+        return holds();
     }
 
     bool AtRest => play.Game.Home is { } && play.Constants is { RoomIsCovered: false, dialogActive: false, wheelOfFortuneActive: false, dressUpSobaAktivna: false };

@@ -8,13 +8,16 @@ static class EconomyReport
 {
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
+    /// <summary>Two days in the middle of the month on which the child does not come, as a family goes away.</summary>
+    public static readonly int[] AWeekendAway = [13, 14];
+
     /// <returns>0 when the days were lived through without a trouble, 1 otherwise.</returns>
     /// <param name="shots">Where the pictures of each day's end and of each trouble go, if anywhere.</param>
     public static int Run(int days, int visitsADay, int seed, TextWriter output, string? shots = null)
     {
         using var play = new Play(seed);
         using var studio = shots is null ? null : new Studio(play.Size, play.Log);
-        var player = new DailyPlayer(play, visitsADay)
+        var player = new DailyPlayer(play, visitsADay, AWeekendAway)
         {
             Shoot = studio is null ? null : name => studio.Shoot(play.Game, play.Size, Path.Combine(shots!, name)),
         };
@@ -54,6 +57,17 @@ static class EconomyReport
         {
             int Sum(Func<DayRecord, Dictionary<string, int>> book) => days.Sum(day => book(day).GetValueOrDefault(source));
             text.AppendLine(Invariant, $"| {source} | {Sum(day => day.CoinsEarned)} | {Sum(day => day.CoinsSpent)} | {Sum(day => day.DiamondsEarned)} | {Sum(day => day.DiamondsSpent)} |");
+        }
+
+        text.AppendLine();
+        text.AppendLine("| not yet had | kind | level | price |");
+        text.AppendLine("|---|---|---:|---:|");
+        foreach (var (c, category) in player.Wardrobe.Index())
+        {
+            foreach (var (e, element) in category.elements.Index().Where(pair => !player.OwnedSince.ContainsKey((c, pair.Index))))
+            {
+                text.AppendLine(Invariant, $"| {DressUpCharacter.CategoryTables[c]}/{element.Row.elementName} | {element.tipOtklj} | {element.unlockAtLvl} | {element.price} |");
+            }
         }
 
         return text.ToString();

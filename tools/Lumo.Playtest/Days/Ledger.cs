@@ -33,6 +33,9 @@ sealed class Ledger
 
     public Dictionary<string, int> DiamondsSpent { get; } = [];
 
+    /// <summary>The balances when the ledger was first opened.</summary>
+    public (int Coins, int Diamonds)? Opening { get; private set; }
+
     public int LowestCoins { get; private set; } = int.MaxValue;
 
     public int LowestDiamonds { get; private set; } = int.MaxValue;
@@ -41,6 +44,7 @@ sealed class Ledger
     public void Open()
     {
         (coins, diamonds, level) = Read();
+        Opening ??= (coins, diamonds);
         LowestCoins = Math.Min(LowestCoins, coins);
         LowestDiamonds = Math.Min(LowestDiamonds, diamonds);
     }
