@@ -12,14 +12,13 @@ sealed partial class DailyPlayer
     /// <summary>The foods that the plate can show, by the names of their pictures on it.</summary>
     IReadOnlyList<Food> Foods => field ??= [.. FoodTable.Of(Play.Resources).InPlateOrder];
 
-    void Care(bool evening)
+    void Care()
     {
         Doing("food", Feed);
         Doing("care", Wash);
         Doing("care", UseTheToilet);
         Doing("care", Stroke);
         if (!AtRest) GetHome();
-        if (evening) Doing("food", Feed);
     }
 
     /// <summary>Taps a room's button until the cat is there: a tap in the middle of a celebration is lost, as it would be for anyone.</summary>

@@ -112,14 +112,15 @@ sealed partial class DailyPlayer
     {
         Settle();
         play.Tap("MissionButton").Wait(0.6);
-        for (int row = 0; row < MostMissions; row++)
-        {
-            if (play.Sees(MissionsDialog.CollectButton + row)) play.Tap(MissionsDialog.CollectButton + row).Wait(1);
-        }
+        // A collect button is named by its mission's place in the whole list, not by its row.
+        for (int collected = 0; collected < MostMissions && Collectable() is { } button; collected++) play.Tap(button).Wait(1);
 
         if (play.Sees("CloseButtonMissions")) play.Tap("CloseButtonMissions").Wait(0.6);
         Settle();
     });
+
+    string? Collectable() =>
+        play.Targets().Select(target => target.Node.Name).FirstOrDefault(name => name.StartsWith(MissionsDialog.CollectButton, StringComparison.Ordinal));
 
     /// <summary>The intro and the tutorial, as a new player meets them at the first launch.</summary>
     void FirstVisit()

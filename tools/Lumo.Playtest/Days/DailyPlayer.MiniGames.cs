@@ -40,7 +40,7 @@ sealed partial class DailyPlayer
         // The run ends when the child lets a block come without jumping.
         play.Until(() => game.gameOverStackJump);
 
-        EndTheRun(game.coinsScore);
+        EndTheRun();
     }
 
     void Tower()
@@ -71,7 +71,7 @@ sealed partial class DailyPlayer
             Within(5, () => game.gameOver);
         }
 
-        EndTheRun(game.coinsScore);
+        EndTheRun();
     }
 
     /// <summary>A round or two against the cat, tapping any square, and back home by the pause's way out.</summary>
@@ -99,13 +99,12 @@ sealed partial class DailyPlayer
     }
 
     /// <summary>Waits for the end of a lost run, says no to doubling the coins, and goes back home.</summary>
-    void EndTheRun(int score)
+    void EndTheRun()
     {
         play.Until(() => play.Sees(EndScreen.Name) || play.Sees(MiniGameViews.FirstOfferName));
         for (int offers = 0; offers < 2 && !play.Sees(EndScreen.Name); offers++) play.Wait(0.5).Tap(DoubleCoinsOffer.No).Wait(0.5);
         play.Wait(0.5).Tap(EndScreen.Menu).UntilScene(SceneIndex.Home).Until(() => play.Sees("MiniGamesScreen")).Wait(0.5);
         play.Back().Wait(1);
         today.MiniGames++;
-        today.Score += score;
     }
 }

@@ -63,7 +63,7 @@ sealed partial class DailyPlayer(Play play, int visitsADay = 2, params int[] day
         today.Visits++;
         Settle();
         TakeTheGifts();
-        Care(evening);
+        Care();
         if (!evening || visitsADay == 1) PlayMiniGames(evening ? 1 : 2 + chance.Next(2));
         CollectMissions();
         Shop();

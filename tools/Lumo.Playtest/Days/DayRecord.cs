@@ -27,9 +27,6 @@ sealed class DayRecord(int day)
     /// <summary>Films watched to their end, for a gift, a garment or a reward.</summary>
     public int Films { get; set; }
 
-    /// <summary>The mini-games' points, summed.</summary>
-    public int Score { get; set; }
-
     public Dictionary<string, int> CoinsEarned { get; private set; } = [];
 
     public Dictionary<string, int> CoinsSpent { get; private set; } = [];
