@@ -14,7 +14,7 @@ sealed partial class DailyPlayer
         {
             Settle();
             if (Needs.sleepingRoomEnergy < EnergyController.Pressing) return;
-            Doing("mini-games", chance.Next(3) switch { 0 => StackJump, 1 => Tower, _ => TicTacToe });
+            Doing("mini-games", chance.Next(4) switch { 0 => StackJump, 1 => Tower, 2 => ChainMatch, _ => TicTacToe });
         }
 
         if (!AtRest) GetHome();
