@@ -14,9 +14,11 @@ var art = new Option<string>("--art") { Description = "Draws the art of the fold
 var labels = new Option<string>("--labels") { Description = "Writes down every text seen, with its box, as lines of a table.", HelpName = "FILE" };
 var monkey = new Option<int>("--monkey") { Description = "Plays at random for so many steps in all, from every stage of a player's life.", HelpName = "STEPS" };
 var seeds = new Option<int>("--seeds") { Description = "How many seeds the random play takes, from the one of --seed.", HelpName = "N", DefaultValueFactory = _ => 8 };
+var days = new Option<int>("--days") { Description = "Lives so many days as a scripted player, and writes down the purse and the level of each.", HelpName = "N" };
+var visits = new Option<int>("--visits") { Description = "With --days: the visits a day, one or two.", HelpName = "N", DefaultValueFactory = _ => 2 };
 var probe = new Option<string>(Benchmark.ProbeOption) { Hidden = true };
 
-var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, monkey, seeds, probe };
+var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, monkey, seeds, days, visits, probe };
 command.SetAction(given =>
 {
     string[] files = given.GetValue(scripts) ?? [];
@@ -27,6 +29,7 @@ command.SetAction(given =>
     if (given.GetValue(icons)) return WardrobeIcons.Run(files);
     if (given.GetValue(art) is { } sheet) return ArtSheets.Run(sheet, files);
     if (given.GetValue(monkey) is > 0 and var steps) return RandomPlay.Run(steps, Math.Max(1, given.GetValue(seeds)), given.GetValue(seed));
+    if (given.GetValue(days) is > 0 and var count) return EconomyReport.Run(count, Math.Clamp(given.GetValue(visits), 1, 2), given.GetValue(seed), Console.Out, given.GetValue(shots) is "." ? null : given.GetValue(shots));
     if (files.Length > 0) return ScriptRunner.Run(files, given.GetValue(shots)!, given.GetValue(seed), given.GetValue(size), given.GetValue(labels));
     Console.Error.WriteLine("Name a script to play. Try --help.");
     return 2;

@@ -20,6 +20,9 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
 
     public static Resources Resources { get; } = Resources.Near(AppContext.BaseDirectory);
 
+    /// <summary>Decides all chance in the game, and in whoever plays it.</summary>
+    public int Seed => seed;
+
     public WindowSize Size { get; } = size ?? new(540, 960);
 
     public DataFolder Folder { get; } = new(Directory.CreateTempSubdirectory("lumo-play-").FullName);
