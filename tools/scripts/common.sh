@@ -25,8 +25,10 @@ need_packages() {
 
   echo "Lumo needs these packages, and installs them now: ${missing[*]}" >&2
   [ "$(id -u)" = 0 ] || sudo=(sudo)
-  { "${sudo[@]}" apt-get update -qq && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"; } >&2 \
-    || fail "they could not be installed. As root, run: apt-get install ${missing[*]}"
+  # What apt says is shown only if it fails, as it runs to hundreds of lines; sudo asks for a password on the terminal itself.
+  local said
+  said=$({ "${sudo[@]}" apt-get update -qq && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"; } 2>&1) \
+    || fail "they could not be installed:"$'\n'"$said"$'\n'"As root, run: apt-get install ${missing[*]}"
 }
 
 name_missing() {
