@@ -30,9 +30,11 @@ done
 
 command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
 need_packages librsvg2-bin imagemagick zip
+missing_tools=()
 for tool in rsvg-convert convert zip tar; do
-  command -v "$tool" >/dev/null || fail "packaging needs $tool (on Debian: librsvg2-bin, imagemagick, zip)."
+  command -v "$tool" >/dev/null || missing_tools+=("$tool")
 done
+[ ${#missing_tools[@]} = 0 ] || fail "packaging needs ${missing_tools[*]} (on Debian: librsvg2-bin, imagemagick, zip)."
 
 # be32 N: N as four bytes, the highest first.
 be32() {

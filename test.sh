@@ -61,6 +61,7 @@ if check "the build" build_all; then
   check "no display is refused" refuses "no display" --data-dir "$scratch/unseen"
   if check "the window opens" open_window "$scratch/saves"; then
     check "the window shows a picture" eventually shows_a_picture
+    check "a click on the bag wakes the cat" wakes_at_a_click
     check "a second copy is refused" refuses "already running" --data-dir "$scratch/saves"
     check "the window closes cleanly" close_window "$scratch/saves"
   fi

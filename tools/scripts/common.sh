@@ -25,25 +25,28 @@ need_packages() {
 
   echo "Lumo needs these packages, and installs them now: ${missing[*]}" >&2
   [ "$(id -u)" = 0 ] || sudo=(sudo)
-  { "${sudo[@]}" apt-get update -qq && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"; } >&2 \
-    || fail "they could not be installed. As root, run: apt-get install ${missing[*]}"
+  # What apt says is shown only if it fails, as it runs to hundreds of lines; sudo asks for a password on the terminal itself.
+  local said
+  said=$({ "${sudo[@]}" apt-get update -qq && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"; } 2>&1) \
+    || fail "they could not be installed:"$'\n'"$said"$'\n'"As root, run: apt-get install ${missing[*]}"
 }
 
 name_missing() {
   local package libraries missing=()
-  libraries=$(PATH=$PATH:/sbin ldconfig -p 2>/dev/null) || return 0
+  # Where the linker cannot list its libraries, only the programs are looked for.
+  libraries=$(PATH=$PATH:/sbin ldconfig -p 2>/dev/null) || libraries=''
   for package in "$@"; do
     case $package in
-      libgl1) [[ $libraries == *libGL.so.1* ]] || missing+=(libGL) ;;
-      libegl1) [[ $libraries == *libEGL.so.1* ]] || missing+=(libEGL) ;;
+      libgl1) has_library libGL.so.1 || missing+=(libGL) ;;
+      libegl1) has_library libEGL.so.1 || missing+=(libEGL) ;;
       libgl1-mesa-dri) compgen -G '/usr/lib*/*/dri/swrast_dri.so' >/dev/null || compgen -G '/usr/lib*/dri/swrast_dri.so' >/dev/null \
         || missing+=("Mesa's DRI drivers") ;;
-      libx11-6) [[ $libraries == *libX11.so.6* ]] || missing+=(libX11) ;;
-      libxext6) [[ $libraries == *libXext.so.6* ]] || missing+=(libXext) ;;
-      libxcursor1) [[ $libraries == *libXcursor.so.1* ]] || missing+=(libXcursor) ;;
-      libxi6) [[ $libraries == *libXi.so.6* ]] || missing+=(libXi) ;;
-      libxrandr2) [[ $libraries == *libXrandr.so.2* ]] || missing+=(libXrandr) ;;
-      libicu72) [[ $libraries == *libicuuc.so* ]] || missing+=(ICU) ;;
+      libx11-6) has_library libX11.so.6 || missing+=(libX11) ;;
+      libxext6) has_library libXext.so.6 || missing+=(libXext) ;;
+      libxcursor1) has_library libXcursor.so.1 || missing+=(libXcursor) ;;
+      libxi6) has_library libXi.so.6 || missing+=(libXi) ;;
+      libxrandr2) has_library libXrandr.so.2 || missing+=(libXrandr) ;;
+      libicu72) has_library libicuuc.so || missing+=(ICU) ;;
       xvfb) command -v Xvfb >/dev/null || missing+=(Xvfb) ;;
       xdotool) command -v xdotool >/dev/null || missing+=(xdotool) ;;
       dbus) command -v dbus-daemon >/dev/null || missing+=(D-Bus) ;;
@@ -51,6 +54,9 @@ name_missing() {
   done
   [ ${#missing[@]} = 0 ] || fail "please install these with your system's package manager: ${missing[*]}"
 }
+
+# For name_missing, whose list of the linker's libraries it reads.
+has_library() { [ -z "$libraries" ] || [[ $libraries == *"$1"* ]]; }
 
 # Builds a project in Release, and says nothing unless that fails.
 build() {
