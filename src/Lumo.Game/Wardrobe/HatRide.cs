@@ -9,7 +9,7 @@ namespace Lumo.Game;
 sealed class HatRide : Component
 {
     /// <summary>Where a hat sits on the skull, from the head's joint.</summary>
-    static readonly Vector3 Seat = new(0, .36f, 0);
+    public static readonly Vector3 Seat = new(0, .36f, 0);
 
     readonly PetModel pet;
     readonly Node head, ghostHead;
