@@ -1,6 +1,8 @@
 namespace Lumo.Engine;
 
-public enum Alignment { Centre, Left, Right }
+/// <summary>How lines sit in their box. <see cref="Start"/> is the side where the text's own script begins: left, or right for one
+/// written from the right.</summary>
+public enum Alignment { Centre, Left, Right, Start }
 
 /// <summary>Text in its node's box, which wraps and then shrinks until it fits. It is given in reading order in every script.</summary>
 public sealed class Label(string text, float fontSize) : Visual

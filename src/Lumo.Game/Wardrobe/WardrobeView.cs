@@ -3,7 +3,10 @@ namespace Lumo.Game;
 /// <summary>Puts the wardrobe's elements on the cat: garments are meshes that bend with its bones, the rest are pictures on it.</summary>
 sealed class WardrobeView(PetModel pet)
 {
+    const string HatsFolder = "wardrobe/hats/";
+
     readonly Dictionary<Element, Node> dressed = [];
+    Node? hatRig;
 
     /// <summary>The art of the cat's coat, or its usual coat.</summary>
     public string? Coat
@@ -30,11 +33,14 @@ sealed class WardrobeView(PetModel pet)
         {
             if (!on) return;
             var coat = element.Row.materialID is { } pattern ? (Art)pattern : null;
-            node = new Node(element.Row.elementName, meshes.Select(mesh => new Node(mesh).With(new Solid(mesh) { Skeleton = pet.Node, Coat = coat })));
+            node = new Node(element.Row.elementName, meshes.Select(mesh => new Node(mesh).With(new Solid(mesh) { Skeleton = SkeletonFor(mesh), Coat = coat })));
             pet.Node.Add(node);
             dressed[element] = node;
         }
 
         node.Shown = on;
     }
+
+    /// <summary>A hat rides on the head without taking its squash; every other garment bends with the cat's own bones.</summary>
+    Node SkeletonFor(string mesh) => mesh.StartsWith(HatsFolder, StringComparison.Ordinal) ? hatRig ??= HatRide.Build(pet) : pet.Node;
 }

@@ -27,6 +27,7 @@ sealed class Paragraph
         {
             Alignment.Left => (TextAlignment.Left, 0),
             Alignment.Right => (TextAlignment.Right, 1),
+            Alignment.Start => (TextAlignment.Auto, 0),
             _ => (TextAlignment.Center, 0.5f),
         };
         block = new() { FontMapper = fonts, MaxWidth = measure, Alignment = alignment, BaseDirection = TextDirection.Auto };

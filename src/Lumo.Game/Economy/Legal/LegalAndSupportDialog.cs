@@ -49,6 +49,8 @@ sealed class LegalAndSupportDialog(HomeScene home, IReadOnlyList<LegalPage> page
             each.Text.Shown = each == page;
         }
 
+        page.Text.Get<ScrollView>().Offset = 0;
+
         openPage.Shown = Komunikacija.CanOpen(page.Action);
     }
 }

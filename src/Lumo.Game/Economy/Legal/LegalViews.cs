@@ -2,7 +2,7 @@ namespace Lumo.Game;
 
 static class LegalViews
 {
-    const float Wide = Kit.DialogContentWidth - 20, TabWidth = (Wide - 2 * 16) / 3, TabHeight = 120, PageHeight = 820;
+    const float Wide = Kit.DialogContentWidth - 20, TabWidth = (Wide - 2 * 16) / 3, TabHeight = 120, PageHeight = 820, TextSize = 42;
 
     public static Node Build(HomeScene home)
     {
@@ -26,7 +26,11 @@ static class LegalViews
         var button = Kit.Button(tab, title, Palette.Blue.Lighter(0.3f), TabWidth, TabHeight);
         var chosen = Kit.Picture(Plates.Glossy(new(TabWidth, TabHeight), Palette.Pink, TabHeight * 0.36f)).Named("Chosen").Hidden();
         button.Part("Face").Insert(1, chosen);
-        var page = Kit.Label(Pages.Of(text), 44, Wide - 90, PageHeight - 220).At(0, 40).Named("Page").Hidden();
+        var paragraphs = new Node("Text").Sized(Wide - 90, 0)
+            .With(new Label("", TextSize) { Colour = Palette.Ink, Alignment = Alignment.Start }, new PageParagraphs(Pages.Of(text)));
+
+        // The scroll ends above the button that opens the owner's page, which would otherwise cover its last lines.
+        var page = Kit.Scroll(Wide - 60, PageHeight - 190, paragraphs).At(0, 65).Named("Page").Hidden();
         return new(button, chosen, page, action);
     }
 }

@@ -52,12 +52,18 @@ static class LevelViews
                     Kit.Button(LevelUpScreen.WatchVideo, InterfaceText.DoubleReward, Palette.Coral, 380, icon: "icons/video").As(out var watchVideo))
                 .Playing(Motions.PopIn).As(out var buttons)).Sized(0, 170);
 
-        return Kit.Dialog(home.Screen, InterfaceText.LevelUpTitle, close: null,
+        var dialog = Kit.Dialog(home.Screen, InterfaceText.LevelUpTitle, close: null,
                 show,
                 Kit.Row(30, Reward(Currency.Coins, out var coins), Reward(Currency.Diamonds, out var diamonds)),
                 footer)
-            .Named("9.LevelUpDialog").Add(Kit.Confetti(110).At(0, 200))
+            .Named("9.LevelUpDialog")
             .With(new LevelUpScreen(home, new(level, coins, diamonds, unlocked, waiting, buttons, watchVideo)));
+
+        // The confetti flies behind the ribbon, so that the title is never lost under it.
+        var ribbon = dialog.Part("Ribbon");
+        var panel = ribbon.Parent!;
+        panel.Insert(panel.Children.ToList().IndexOf(ribbon), Kit.Confetti(110).At(0, 200));
+        return dialog;
     }
 
     /// <summary>A card for something that the new level opens.</summary>

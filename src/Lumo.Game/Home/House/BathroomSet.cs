@@ -54,7 +54,7 @@ sealed partial class BathroomSet : RoomSet
 
     Node Shower() => new Node("Shower",
         Upright(Folder + "shower", 0.24f, 0.4f, Foot).At(0.03f, 0.05f),
-        showerValve.At(0.124f, 0.27f),
+        showerValve.At(0.124f, 0.215f),
         PickBox("ShowerCollider", 0.26f, 0.15f).At(0, 0.385f, 0.2f),
         PickBox("ShowerCollider", 0.11f, 0.22f).At(0.13f, 0.32f, 0.2f)).At(0, 0, -0.1f);
 

@@ -14,7 +14,7 @@ sealed class KitchenSet : RoomSet
     public KitchenSet() : base("KitchenSet") => Node.Add(
         Hang(View, PetPlace + RoomDepth,
             Painted(Folder + "walls", -800, -1060, 1600, 2120),
-            Window(),
+            Window().At(WindowShift, 0),
             Painted(Folder + "bunting", -800, -970, 1600, 160),
             Painted(Folder + "shelves", -800, -730, 1600, 490),
             Painted(Folder + "counter", -800, -140, 1600, 600),
@@ -22,10 +22,16 @@ sealed class KitchenSet : RoomSet
             Hanging("ladle", 72, 150, phase: 0.3f).At(-622, 272),
             Hanging("mitt", 100, 140, phase: 0.7f).At(-545, 272),
             Kettle().At(-368, -70).Scaled(0.82f),
-            Clock().At(318, 716).Scaled(0.8f),
+            Clock().At(228, 722).Scaled(0.66f),
             Painted(Folder + "fridge", 190, -640, 460, 1110),
             PickBox("FridgeCollider", 350, 790).At(397, 105)),
         Hang(View, PetPlace + TableDepth, Painted(Folder + "table", -800, 150, 1600, 874)));
+
+    /// <summary>
+    /// The window stands a little left of the pet, so that the clock beside it keeps clear of the buttons down the window's right
+    /// edge on the narrowest screens.
+    /// </summary>
+    const float WindowShift = -85;
 
     /// <summary>Where the interface lays the plate, in canvas units: on the table, below the pet's chin.</summary>
     public static Vector2 PlatePlace => new(0, -490);

@@ -46,7 +46,7 @@ sealed class ToiletSet : RoomSet
         Upright(Folder + "wall", 0.9f, 0.74f, Foot),
         Lying(Folder + "floor", 0.9f, 0.96f).At(0, 0, 0.48f),
         Upright(Folder + "cloud", 0.04f, 0.02f).At(-0.05f, 0.505f).Playing(Drift),
-        Upright(Folder + "ivy", 0.13f, 0.29f, Top).At(0.155f, 0.75f, 0.03f).Swaying(1.4f, 5),
+        Upright(Folder + "ivy", 0.11f, 0.245f, Top).At(0.112f, 0.75f, 0.03f).Swaying(1.4f, 5),
         Upright(Folder + "bee", 0.026f, 0.024f).At(-0.02f, 0.415f, 0.02f).Playing(Buzz),
         CutOut(Folder + "plant", 0.16f, 0.235f).At(-0.315f, 0, 0.09f),
         Glow(Folder + "sunbeam", 0.3f, 0.48f, Sunlight.Faded(0.16f)).At(-0.08f, 0.28f, 0.02f).Playing(Shimmer),

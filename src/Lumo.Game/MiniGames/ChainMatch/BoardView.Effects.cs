@@ -46,6 +46,7 @@ sealed partial class BoardView
     /// <summary>The effects of the level before go back to their pools, and what was lent out of them comes home.</summary>
     void FreeEffects()
     {
+        popups.Clear();
         foreach (var child in effects.Children.ToList())
         {
             if (itemExplPool.Contains(child) || child.Find<Flower>() is not null) child.Hide();
@@ -180,9 +181,26 @@ sealed partial class BoardView
         Sparkle(rest);
     }
 
-    /// <summary>"Popup score": the points rise from where they were scored, in the colour of the fruit.</summary>
+    /// <summary>
+    /// "Popup score": the points rise from where they were scored, in the colour of the fruit. When a blast scores many pieces at
+    /// once, each new score joins a young popup near it, which shows their sum, so that the board stays readable.
+    /// </summary>
     public void PopupScore(int value, Square at, int colour)
     {
+        var start = Place(at) + new Vector3(0, 0.2f, 0);
+        double now = Time.Now;
+        popups.RemoveAll(popup => now - popup.Born > PopupSeconds);
+        var young = popups.Where(popup => now - popup.Born < PopupJoinSeconds).ToList();
+        if (young.Count >= CrowdedPopups
+            && young.MinBy(popup => Vector3.DistanceSquared(popup.Start, start)) is { } near
+            && Vector3.Distance(near.Start, start) < PopupJoinReach)
+        {
+            near.Value += value;
+            near.Label.Text = Words.Of(near.Value);
+            if (near.Colour != colour) near.Label.Colour = Palette.Gold.Lighter(0.3f);
+            return;
+        }
+
         var text = Kit.Title(Words.Of(value), 0.55f, 2, Colour.White);
         var label = text.Get<Label>();
         if (colour is >= 0 and < 6)
@@ -191,13 +209,33 @@ sealed partial class BoardView
             label.Outline = ChainMatchArt.scoresColors[colour].Darker(0.55f);
         }
 
-        var start = Place(at) + new Vector3(0, 0.2f, 0);
         text.Order = 3;
-        Effect(text, start, 1.4f, Ease.Out, (node, share) =>
+        popups.Add(new(label, start, now, value, colour));
+        Effect(text, start, PopupSeconds, Ease.Out, (node, share) =>
         {
             node.LocalPosition = start + new Vector3(0, share * 1.2f, 0);
             node.Opacity = share < 0.6f ? 1 : (1 - share) / 0.4f;
         });
+    }
+
+    /// <summary>How long a popup rises; how young one must be, how near, and how many must be rising, for a new score to join it.</summary>
+    const float PopupSeconds = 1.4f, PopupJoinSeconds = 0.35f, PopupJoinReach = Cell * 2.6f;
+
+    const int CrowdedPopups = 4;
+
+    readonly List<Popup> popups = [];
+
+    sealed class Popup(Label label, Vector3 start, double born, int value, int colour)
+    {
+        public Label Label { get; } = label;
+
+        public Vector3 Start { get; } = start;
+
+        public double Born { get; } = born;
+
+        public int Colour { get; } = colour;
+
+        public int Value { get; set; } = value;
     }
 
     /// <summary>A coin rises from a striped piece that went: it is in the purse.</summary>

@@ -2,8 +2,14 @@ namespace Lumo.Game;
 
 sealed partial class LevelManager
 {
-    /// <summary>The special pieces left on a won board burst in turn, this far apart once the board has settled.</summary>
-    const float SpecialsApart = 0.4f;
+    /// <summary>
+    /// The finale is kept brisk: the flowers fly this far apart, and the special pieces left on a won board burst in turn, this far
+    /// apart once the board has settled. Neither changes what the finale pays.
+    /// </summary>
+    const float FlowersApart = 0.25f, SpecialsApart = 0.15f;
+
+    /// <summary>The pause after the level's sound, and the one after the last burst, before the banner.</summary>
+    const float BeforeFlowers = 0.6f, BeforeBanner = 0.5f;
 
     /// <summary>
     /// The closing sequence of a won level: a flower for every move left makes a piece striped, and every special piece left on the
@@ -13,13 +19,13 @@ sealed partial class LevelManager
     {
         board.preWin = true;
         parts.Sounds.complete.Play();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(BeforeFlowers);
         int flowers = level.limitType == LIMIT.TIME ? 3 : Math.Clamp(board.Limit, 0, 8);
         for (int i = 0; i < flowers; i++)
         {
             if (level.limitType == LIMIT.MOVES) board.Limit--;
             parts.Board.FlowerFlies(board, parts.Hud.LimitPlace);
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(FlowersApart);
         }
 
         board.Limit = 0;
@@ -34,7 +40,7 @@ sealed partial class LevelManager
             yield return Wait.Until(() => !board.dragBlocked);
         }
 
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(BeforeBanner);
         yield return Wait.Until(() => !board.dragBlocked);
         board.preWin = false;
         parts.Banner.Show();

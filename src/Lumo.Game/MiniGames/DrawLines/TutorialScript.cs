@@ -8,7 +8,8 @@ static partial class PrefKey
 
 /// <summary>
 /// "Tutorial script": four how-to-play pages on a strip that slides from page to page, each with a pointing hand that comes a moment
-/// later. The arrows step between pages; the button steps on, and on the last page closes them and starts the game.
+/// later. The arrows step between pages, each shown only where there is a page to go to; the button steps on, and on the last page
+/// closes them and starts the game.
 /// </summary>
 sealed class TutorialScript(MiniGameFrame frame, Node tutorialHolder, Node[] handTutorial, Action upaliIgru, Zvuci zvuci) : MiniGameScreen(frame)
 {
@@ -28,7 +29,14 @@ sealed class TutorialScript(MiniGameFrame frame, Node tutorialHolder, Node[] han
     {
         (currentPosition, counter, mozePoziv) = (0, 0, true);
         tutorialHolder.LocalPosition = Vector3.Zero;
+        ShowArrows();
         DelayHandTutorial(0.2f, 0);
+    }
+
+    void ShowArrows()
+    {
+        Node.Part(LeftButton).Shown = counter > 0;
+        Node.Part(RightButton).Shown = counter < handTutorial.Length - 1;
     }
 
     protected override void Step()
@@ -76,6 +84,7 @@ sealed class TutorialScript(MiniGameFrame frame, Node tutorialHolder, Node[] han
     void Turned(int pageShown)
     {
         zvuci.Pusti("page");
+        ShowArrows();
         DelayHandTutorial(0.5f, pageShown);
     }
 

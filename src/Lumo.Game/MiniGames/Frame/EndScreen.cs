@@ -11,6 +11,9 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
     public const string LeaderboardButton = "LeaderboardDugme", RestartButton = "RestartDugme", Quit = "QuitDugme", Menu = "ReturnToMenuButton";
     public const string CloseAdvert = "SkloniNativeAdDugme", AdvertMark = "adChoiceButton";
 
+    /// <summary>Where the cat stands over the coins won, and how it fills their room when there are none.</summary>
+    public const float CatY = 250, CatAloneY = 165, CatAloneScale = 1.35f;
+
     /// <summary>The game's leaderboard, if it has one.</summary>
     protected abstract Leaderboard? KojaIgrica { get; }
 
@@ -105,8 +108,18 @@ abstract class EndScreen(MiniGameFrame frame, EndScreenParts parts) : MiniGameSc
         if (Placement is { } placement) Komunikacija.PrikaziInterstitalReklamu(placement);
     }
 
-    /// <summary>The coins won, as the screen shows them.</summary>
-    protected void ShowCoins(int coins, string sign = "+ ") => parts.brojKoina.Text = sign + Words.Of(coins);
+    /// <summary>
+    /// The coins won, as the screen shows them. A run that won none shows no "+ 0", which reads as a fault: the cat stands taller
+    /// in that room instead, and waves the player on to the next run.
+    /// </summary>
+    protected void ShowCoins(int coins, string sign = "+ ")
+    {
+        parts.brojKoina.Text = sign + Words.Of(coins);
+        bool won = coins > 0;
+        parts.reward.Shown = won;
+        parts.cat.Node.Y = won ? CatY : CatAloneY;
+        parts.cat.Node.Scaled(won ? 1 : CatAloneScale);
+    }
 
     /// <summary>Adds coins to the stored balance, with no cap: the home's counter caps it when it next counts.</summary>
     protected void Bank(int coins) => PrefsStore.SetInt(PrefKey.Coins, PrefsStore.GetInt(PrefKey.Coins) + coins);

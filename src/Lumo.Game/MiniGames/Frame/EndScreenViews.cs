@@ -2,7 +2,7 @@ namespace Lumo.Game;
 
 /// <summary>What the end screen fills in, and the cards that may stand below its panel.</summary>
 sealed record EndScreenParts(
-    Node panel, Picture cat, Label brojKoina, Label score, Label highScore, Node newBest,
+    Node panel, Picture cat, Node reward, Label brojKoina, Label score, Label highScore, Node newBest,
     Node nativeAdCeo, Label advertTitle, Label callToAction, Label advertDescription, Picture ikonica, Node actionButton, Node adChoiceButton,
     Node[] games)
 {
@@ -31,8 +31,8 @@ static class EndScreenViews
             Kit.Title(InterfaceText.NewBest, 40, 280, Palette.Pink.Darker(0.7f)).At(0, 4)).At(110, 150).Turned(roll: 8).Playing(Motions.Pulse);
         var panel = Kit.Panel(Width, PanelHeight,
             Kit.Ribbon(InterfaceText.GameOverTitle).At(0, PanelHeight / 2 - 6),
-            Kit.Picture("pet/cheering", 330).Named("Cat").At(0, 250),
-            Kit.Row(16, Kit.Picture("icons/coin", 110), coins).At(0, 20),
+            Kit.Picture("pet/cheering", 330).Named("Cat").At(0, EndScreen.CatY),
+            Kit.Row(16, Kit.Picture("icons/coin", 110), coins).Named("Reward").At(0, 20),
             Figure(InterfaceText.ScoreCaption, "icons/star", score).At(-205, -180),
             Figure(InterfaceText.BestCaption, "icons/trophy", best).At(205, -180).Add(newBest.Hidden()),
             Kit.RoundButton(EndScreen.LeaderboardButton, "icons/leaderboard", Palette.Blue, 130).At(-330, -410),
@@ -43,7 +43,7 @@ static class EndScreenViews
         Node[] games = [.. MiniGameFrame.Siblings.Select(PromotionCard)];
         float zoom = Math.Min(1, Math.Min(screen.Width - 40, screen.DialogScaleFix) / Width);
         var node = new Node(EndScreen.Name, Kit.Shade(screen), new Node("Frame", [panel, advert, .. games]).Scaled(zoom)).Hidden();
-        parts = new(panel, panel.Part("Cat").Get<Picture>(), coins.Get<Label>(), score.Get<Label>(), best.Get<Label>(), newBest, advert, title, action, description,
+        parts = new(panel, panel.Part("Cat").Get<Picture>(), panel.Part("Reward"), coins.Get<Label>(), score.Get<Label>(), best.Get<Label>(), newBest, advert, title, action, description,
             icon, actionButton, mark, games);
         return node;
     }

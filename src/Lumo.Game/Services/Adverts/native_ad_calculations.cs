@@ -59,6 +59,7 @@ sealed class native_ad_calculations(NativeAdParts parts, bool nativeDialog) : To
     {
         Komunikacija.UgasiZvukZaVideoReklame();
         Constants.adLayerActive = true;
+        ShowDialogsUnder(false);
         Fill();
         Komunikacija.LogujBelezDogadjaj($"native_interstitial_{Form}_prikazan");
         timeStop?.Stop();
@@ -74,6 +75,7 @@ sealed class native_ad_calculations(NativeAdParts parts, bool nativeDialog) : To
         closing?.Stop();
         World.Time.Scale = 1;
         Constants.adLayerActive = false;
+        ShowDialogsUnder(true);
         Constants.moguNotifikacije = true;
         Komunikacija.UpaliZvukZaVideoReklame();
         Loader.UnregisterNative();
@@ -99,6 +101,15 @@ sealed class native_ad_calculations(NativeAdParts parts, bool nativeDialog) : To
         if (name == parts.actionButton.Name) OtvoriNativeAD();
         if (name == parts.labelButton.Name) OtvoriAdChoice();
         else if (Loader.Clicked(name)) Click();
+    }
+
+    /// <summary>
+    /// A dialog that the home opened by itself may be waiting under the advert: it stays open, unseen, so that two plates and
+    /// ribbons are never stacked, and is there again when the advert goes.
+    /// </summary>
+    void ShowDialogsUnder(bool shown)
+    {
+        if (Game.Home is { } home) home.Hud.Dialogs.Opacity = shown ? 1 : 0;
     }
 
     void Click()

@@ -51,6 +51,15 @@ public class LanguageAndLegalTests
     }
 
     [Theory]
+    [InlineData("One. Two! Three? Four.", new[] { "One.", "Two!", "Three?", "Four." })]
+    [InlineData("Kept in \"events.log\", which stays. Done.", new[] { "Kept in \"events.log\", which stays.", "Done." })]
+    [InlineData("ねこをなでる。よろこびます。", new[] { "ねこをなでる。", "よろこびます。" })]
+    [InlineData("انقر على زر. داعب القط؟ نعم", new[] { "انقر على زر.", "داعب القط؟", "نعم" })]
+    [InlineData("แตะปุ่มห้อง เพื่อพา รูวิก", new[] { "แตะปุ่มห้อง เพื่อพา รูวิก" })]
+    public void A_page_breaks_into_paragraphs_only_where_a_sentence_ends(string text, string[] paragraphs) =>
+        Assert.Equal(paragraphs, PageParagraphs.Split(text));
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_about_dialog_shows_only_ways_that_lead_somewhere_and_hides_the_rating_from_a_player_who_rated(bool rated)

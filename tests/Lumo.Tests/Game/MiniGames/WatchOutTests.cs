@@ -81,7 +81,7 @@ public sealed class WatchOutTests
         Assert.False(play.Sees("ObjasnjenjeWatch"));
 
         UntilTheEnd(play);
-        Assert.True(play.Reads("+ 0") && play.Reads("30") && !play.Reads("99") && !play.Sees("NewBest"));
+        Assert.True(!play.Sees("Reward") && play.Reads("30") && !play.Reads("99") && !play.Sees("NewBest"));
         play.Wait(0.5).Back().Steps(2);
         Assert.False(play.Sees(MiniGameViews.PauseName));
         play.UntilScene(SceneIndex.Home);

@@ -22,6 +22,34 @@ public sealed class PetTests : IDisposable
     }
 
     [Fact]
+    public void A_hat_keeps_its_seat_on_the_skull_and_its_shape_while_the_cat_squashes()
+    {
+        var rig = HatRide.Build(pet);
+        Node head = pet.Bone(PetSkeleton.Head), ghost = rig.Part(PetSkeleton.Head.Name), ear = rig.Part(PetSkeleton.Left.Ear.Name);
+        var clip = PetClips.Of(PetRow.LongToiletVisit);
+        pet.Animator.Play(clip);
+        float squashed = 0;
+        for (int step = 0; step < clip.Seconds * GameTime.StepsPerSecond; step++)
+        {
+            world.Step();
+            var real = head.Matrix;
+            var worn = ghost.Matrix;
+            squashed = MathF.Max(squashed, MathF.Abs(Axis(real, 1) / Axis(real, 0) - 1));
+            Assert.True(Vector3.Distance(Vector3.Transform(HatRide.Seat, real), Vector3.Transform(HatRide.Seat, worn)) < 1e-4f, $"the seat moved at step {step}");
+            Assert.Equal(Axis(worn, 0), Axis(worn, 1), 4);
+            Assert.Equal(Axis(worn, 1), Axis(worn, 2), 4);
+            Assert.True(Vector3.Dot(Vector3.Normalize(new(real.M21, real.M22, real.M23)), Vector3.Normalize(new(worn.M21, worn.M22, worn.M23))) > .9999f);
+            Assert.Equal(ear.LocalPosition, pet.Bone(PetSkeleton.Left.Ear).LocalPosition);
+        }
+
+        // The clip does squash the cat, or there was nothing to keep the hat from.
+        Assert.True(squashed > .1f, $"the head squashed by {squashed} at most");
+
+        static float Axis(in Matrix4x4 m, int row) =>
+            (row switch { 0 => new Vector3(m.M11, m.M12, m.M13), 1 => new Vector3(m.M21, m.M22, m.M23), _ => new Vector3(m.M31, m.M32, m.M33) }).Length();
+    }
+
+    [Fact]
     public void Every_row_moves_only_dials_that_exist_and_keeps_every_bone_in_the_picture()
     {
         Node[] bones = [.. PetSkeleton.All.Select(pet.Bone)];

@@ -71,6 +71,20 @@ public sealed class NativeAdvertTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_that_waits_under_an_advert_panel_is_unseen_until_the_panel_goes()
+    {
+        var home = InHouseHome();
+        home.Home.ScreenFlowController.TurnOnVolumeDialog();
+        home.Wait(0.5).Game.Receive(NativeCallback.ShowNativeFullScreen, "");
+        var panel = Panel(home.Wait(0.5));
+        var dialogs = home.Home.Hud.Dialogs;
+        Assert.Equal((0f, true), (dialogs.Opacity, home.Sees("OkButtonVolume")));
+
+        home.Tap(native_ad_calculations.CloseButton).Wait(0.5);
+        Assert.Equal((false, 1f, true), (panel.Active, dialogs.Opacity, home.Sees("OkButtonVolume")));
+    }
+
+    [Fact]
     public void A_card_leads_to_its_feature_and_the_panel_goes()
     {
         var home = InHouseHome();

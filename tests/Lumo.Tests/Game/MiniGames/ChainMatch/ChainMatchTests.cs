@@ -96,7 +96,19 @@ public sealed class ChainMatchTests
 
         Assert.Equal(GameState.PreWinAnimations, game.gameStatus);
         int left = game.board.Limit;
-        play.Until(() => play.Sees("PreCompleteBanner"), () => "no banner").Wait(1.5);
+
+        // The finale is brisk, and its blasts' scores rise as a few sums, not one on every piece.
+        var effects = play.Game.Root.Tree().First(node => node.Name == "Effects");
+        int mostPopups = 0, steps = 0;
+        for (; !play.Sees("PreCompleteBanner"); steps++)
+        {
+            Assert.True(steps < 8 * GameTime.StepsPerSecond, "the finale took more than 8 seconds");
+            play.Steps(1);
+            mostPopups = Math.Max(mostPopups, effects.Children.Count(node => node.Find<Label>() is { } label && int.TryParse(label.Text, out _)));
+        }
+
+        Assert.InRange(mostPopups, 1, 12);
+        play.Wait(1.5);
         Assert.True(game.CoinsWonREAL >= Math.Min(left, 8), $"{game.CoinsWonREAL} coins for {left} moves left");
         Assert.Equal(100 + game.CoinsWonREAL, play.PrefsStore.GetInt(PrefKey.Coins));
         Assert.Equal(2, game.currentLevel);

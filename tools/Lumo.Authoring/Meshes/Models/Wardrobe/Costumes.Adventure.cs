@@ -18,16 +18,27 @@ static partial class Costumes
         Suit.Band(0x2F8EE6, from: .2f, to: .235f, thickness: .03f),
         Suit.OnHead(Suit.Hood(.03f, ears: false), 0xF4F6FA),
         Suit.OnHead(Suit.Rim(.05f, .03f), 0x9AA3B5),
-        Suit.OnHead(Visor(), 0x3D7FD6) with { Shading = p => Garment.Mix(0x2B5FB8, 0x8FD0FF, (p.Y - .84f) / .1f) },
+        Suit.OnHead(Visor(), 0x2B5FB8) with { Shading = VisorGlass },
         Suit.OnHead(Join(Limb(V(-.2f, .9f, -.06f), V(-.26f, 1.02f, -.08f), .008f, .006f), Ball(V(-.26f, 1.03f, -.08f), .02f)), 0xEE4B4B),
         Suit.Stiff(Box(V(0, .35f, .155f), V(.065f, .042f, .03f), .014f), 0xC9D3E3, PetSkeleton.Belly),
         Suit.Stiff(Join(Ball(V(-.035f, .36f, .185f), .012f), Ball(V(0, .36f, .185f), .012f)), 0xEE4B4B, PetSkeleton.Belly),
         Suit.Stiff(Join(Ball(V(.035f, .36f, .185f), .012f), Box(V(0, .33f, .182f), V(.04f, .007f, .006f), .005f)), Gold, PetSkeleton.Belly),
         Suit.Stiff(Box(V(0, .36f, -.17f), V(.1f, .11f, .05f), .035f), 0xD8DEE8, PetSkeleton.Chest));
 
-    /// <summary>A sun visor pushed up over the brow.</summary>
-    static Shape Visor() => CatFlesh.Skull.Grown(.06f).Cut(CatFlesh.Skull.Grown(.035f), 0)
-        .Within(Above(.83f), .01f).Cut(Above(.95f), .01f).Within(Beyond(V(0, 0, .05f), Vector3.UnitZ), .01f);
+    /// <summary>
+    /// The helmet's glass visor, raised: a tinted, rounded pane on the helmet's brow, as wide as the rim round the face and curved
+    /// with the helmet, so that it reads as glass that slides down over the face rather than as a cap's brim.
+    /// </summary>
+    static Shape Visor() => CatFlesh.Head.Grown(.054f).Cut(CatFlesh.Head.Grown(.032f), 0)
+        .Within(Egg(V(0, .9f, .2f), V(.27f, .135f, .3f)), .015f).Cut(Suit.Face().Grown(.012f), .01f);
+
+    /// <summary>Deep blue glass that pales towards its top, with a bright streak of reflected light across it.</summary>
+    static uint VisorGlass(Vector3 p)
+    {
+        uint glass = Garment.Mix(0x1F4A9E, 0x7FC4FF, (p.Y - .8f) / .25f);
+        float streak = MathF.Abs(p.X * .9f + (p.Y - .96f) - .04f);
+        return streak < .018f ? Garment.Mix(glass, 0xFFFFFF, 1 - streak / .018f) : glass;
+    }
 
     /// <summary>A red coat with gold buttons over a striped shirt, a belt with a buckle, and a black hat with a skull on its brim.</summary>
     static Model Pirate() => Suit.Of(7800,
