@@ -286,6 +286,25 @@ public sealed class ChainMatchTests
         Assert.Equal(GameState.PreWinAnimations, game.gameStatus);
     }
 
+    [Fact]
+    public void The_warning_of_few_moves_left_sounds_in_play_but_not_as_a_won_level_spends_its_moves_on_flowers()
+    {
+        const string Alert = "effects/chain-match-alert";
+        using var play = Start();
+        var game = play.The<LevelManager>();
+        game.board.Limit = 5;
+        play.Wait(0.2);
+        game.board.Limit = 4;
+        play.Wait(0.2);
+        Assert.Single(play.Clips, clip => clip == Alert);
+
+        game.board.Limit = 12;
+        play.Wait(0.2);
+        game.gameStatus = GameState.PreWinAnimations;
+        play.Until(() => play.Sees("PreCompleteBanner"), () => "no banner");
+        Assert.Single(play.Clips, clip => clip == Alert);
+    }
+
     [Theory]
     [InlineData(75, "1:15")]
     [InlineData(30, "0:30")]
