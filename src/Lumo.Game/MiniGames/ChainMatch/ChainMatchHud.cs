@@ -209,8 +209,9 @@ sealed class ChainMatchHud(HudParts parts, ChainMatchSounds sounds) : GameCompon
         }
 
         Show(ref shownLimit, limit, parts.Limit, Words.Of);
+        // A won level spends the moves it has left on flowers: that is no time for a warning.
         if (limit > 5) alert = false;
-        else if (!alert)
+        else if (!alert && game.gameStatus == GameState.Playing)
         {
             alert = true;
             sounds.alert.Play();

@@ -18,7 +18,9 @@ sealed partial class LevelManager
             if (gameStatus == GameState.Playing && !parts.Banner.Shown && allowTimer)
             {
                 board.Limit--;
-                CheckWinLose();
+
+                // A chain let go in the last second is judged once it has settled, by what it brought.
+                if (!board.dragBlocked) CheckWinLose();
             }
 
             yield return Wait.Seconds(1);

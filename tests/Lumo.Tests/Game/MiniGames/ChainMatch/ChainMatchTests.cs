@@ -277,6 +277,46 @@ public sealed class ChainMatchTests
         Assert.Equal(102, play.PrefsStore.GetInt(PrefKey.Coins));
     }
 
+    [Fact]
+    public void A_chain_let_go_in_the_last_second_is_judged_by_what_it_brought_once_it_has_settled()
+    {
+        using var play = Play.AtHome(coins: 100, store: prefs => prefs.SetInt(PrefKey.OpenLevel, 8)).StartMiniGame(Row, SceneIndex.ChainMatch);
+        var game = play.The<LevelManager>();
+        play.Until(() => game.gameStatus == GameState.Playing).Wait(0.3);
+        Assert.Equal(LIMIT.TIME, game.level.limitType);
+
+        // The first star, which this level asks for, is the three pieces of the chain; the chain goes just before the last second.
+        game.level.star1 = 3 * ChainBoard.scoreForItem;
+        game.allowTimer = true;
+        game.board.Limit = 2;
+        play.Until(() => game.board.Limit == 1).Wait(0.75);
+        Draw(play, game.board.FindMove()!);
+        play.Until(() => game.board.Limit == 0);
+        Assert.True(game.board.dragBlocked, "the chain settled before the time was up");
+        Assert.Equal(GameState.Playing, game.gameStatus);
+        play.Until(() => game.gameStatus != GameState.Playing, () => "the level was never judged");
+        Assert.Equal(GameState.PreWinAnimations, game.gameStatus);
+    }
+
+    [Fact]
+    public void The_warning_of_few_moves_left_sounds_in_play_but_not_as_a_won_level_spends_its_moves_on_flowers()
+    {
+        const string Alert = "effects/chain-match-alert";
+        using var play = Start();
+        var game = play.The<LevelManager>();
+        game.board.Limit = 5;
+        play.Wait(0.2);
+        game.board.Limit = 4;
+        play.Wait(0.2);
+        Assert.Single(play.Clips, clip => clip == Alert);
+
+        game.board.Limit = 12;
+        play.Wait(0.2);
+        game.gameStatus = GameState.PreWinAnimations;
+        play.Until(() => play.Sees("PreCompleteBanner"), () => "no banner");
+        Assert.Single(play.Clips, clip => clip == Alert);
+    }
+
     [Theory]
     [InlineData(75, "1:15")]
     [InlineData(30, "0:30")]
