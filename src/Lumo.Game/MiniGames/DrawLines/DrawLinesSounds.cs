@@ -69,7 +69,7 @@ sealed class Zvuci(AudioSources holder) : GameComponent
     public const string zvuk1 = "locked";
 
     public const string playButtonSound = "play", backButtonSound = "back", buttonSound = "click", switchButtonSound = "switch",
-        pauseButtonSound = "click", playLevelButtonSound = "play";
+        pauseButtonSound = "click";
 
     /// <summary>Whatever hushed the clock stays behind with the board it hushed.</summary>
     protected override void Started() => holder[AudioSources.SecondMusic].Mute = false;
@@ -83,8 +83,6 @@ sealed class Zvuci(AudioSources holder) : GameComponent
     public void PustiZvukButton() => Pusti(buttonSound);
 
     public void PustiSwitchZvuk() => Pusti(switchButtonSound);
-
-    public void PustiPlayLevelZvuk() => Pusti(playLevelButtonSound);
 
     /// <summary>The pause hushes the hurrying clock until the game resumes.</summary>
     public void PustiPauseZvuk()

@@ -62,12 +62,6 @@ sealed partial class Komunikacija
     /// <summary>Follows the native part's main advert.</summary>
     public void OtvoriNativeAd() => RazneFunkcije(NativeAdAction.Main, true);
 
-    public void OtvoriNativeAdMiniGames() => RazneFunkcije(NativeAdAction.MiniGames, true);
-
-    public void OtvoriNativeAdLista() => RazneFunkcije(NativeAdAction.List, true);
-
-    public void OtvoriNativeAdInterstitial() => RazneFunkcije(NativeAdAction.Interstitial, true);
-
     /// <summary>Asks the native part to load its own native adverts a little later.</summary>
     public void UcitajNativeSaZakasnjenjem(string text) => PozoviEclipse(NativeMethod.LoadNativeLater, text);
 
@@ -123,8 +117,8 @@ sealed partial class Komunikacija
     }
 }
 
-/// <summary>The outside actions that follow the native part's own adverts, by their slot.</summary>
+/// <summary>The outside action that follows the native part's own advert.</summary>
 static class NativeAdAction
 {
-    public const string Main = "nativeAd", MiniGames = "nativeAdMiniGames", List = "nativeAdLista", Interstitial = "nativeAdInterstitial";
+    public const string Main = "nativeAd";
 }
