@@ -21,12 +21,16 @@ sealed record MonkeysParts(
     const float ShakeSeconds = 0.45f, ShakeWidth = 0.14f, ShakeSwings = 7;
 
     // The monkeys and the sides of the field need the controller, which needs these; the view puts them in once it has made them.
+    /// <summary>"The upper monkey".</summary>
     public kretanjeMajmuna MajmunGore { get; set; } = null!;
 
+    /// <summary>"The lower monkey".</summary>
     public kretanjeMajmuna MajmunDole { get; set; } = null!;
 
+    /// <summary>"The left border" of the field.</summary>
     public Granica granicaLevo { get; set; } = null!;
 
+    /// <summary>"The right border" of the field.</summary>
     public Granica granicaDesno { get; set; } = null!;
 
     public IEnumerable<kretanjeMajmuna> Monkeys => [MajmunGore, MajmunDole];

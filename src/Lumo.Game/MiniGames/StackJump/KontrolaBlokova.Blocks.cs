@@ -20,6 +20,7 @@ sealed partial class KontrolaBlokova
         _ => ((5.5f, 6), 4.5f),
     };
 
+    /// <summary>"Make the object": the next block, on top of the last.</summary>
     void InstancirajObjekat()
     {
         if (gameOverStackJump) return;
@@ -139,6 +140,7 @@ sealed partial class KontrolaBlokova
         After(GameOverDelay, UpaliEkranuZaGameOver);
     }
 
+    /// <summary>"Turn on the game-over screen": the double-coins offer when a video is there and the run earned enough, else the end.</summary>
     void UpaliEkranuZaGameOver()
     {
         parts.doubleCoinsObjekat.Hide();

@@ -41,16 +41,22 @@ sealed partial class Komunikacija
     /// <summary>The dialog form.</summary>
     public Node? nativeAdInterstitialDialog { private get; set; }
 
+    /// <summary>"Set" the full-screen advert's title.</summary>
     public void PodesiAdTitleInterstitial(string text) => Constants.adtitleInterstitial = text;
 
+    /// <summary>"Set" the full-screen advert's call to action.</summary>
     public void PodesiCallToActionInterstitial(string text) => Constants.adCalltoActionInterstitial = text;
 
+    /// <summary>"Set" the full-screen advert's description.</summary>
     public void PodesiDescriptionInterstitial(string text) => Constants.adDescriptionInterstitial = text;
 
+    /// <summary>"Set" the bubble's advert's title.</summary>
     public void PodesiAdTitleBubble(string text) => Constants.adtitle = text;
 
+    /// <summary>"Set" the bubble's advert's call to action.</summary>
     public void PodesiCallToActionBubble(string text) => Constants.adCalltoAction = text;
 
+    /// <summary>"Set" the bubble's advert's description.</summary>
     public void PodesiDescriptionBubble(string text) => Constants.adDescription = text;
 
     /// <summary>The native part holds its full-screen advert, with all three texts.</summary>
