@@ -7,6 +7,11 @@ readonly record struct MonkeysField(float HalfWidth, float HalfHeight)
 }
 
 /// <summary>What the monkeys' controller works with, as the view builds it.</summary>
+/// <param name="sfera">"The sphere": the cannon's turning part.</param>
+/// <param name="grafikaKuglaObicna">"The plain ball's graphic", in the barrel; "grafikaKuglaBomba", the bomb's.</param>
+/// <param name="pauzaEkran">"The pause screen".</param>
+/// <param name="brojMetkovatxt">"The number of shots" as text.</param>
+/// <param name="pustiZvuk">"Play a sound": the game's sounds.</param>
 sealed record MonkeysParts(
     Camera HudCamera, Node sfera, Node aim, Animator cannonMoves, Node shots, Node grafikaKuglaObicna, Node grafikaKuglaBomba,
     MonkeysField field,
