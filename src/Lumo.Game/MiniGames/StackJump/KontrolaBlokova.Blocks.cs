@@ -57,6 +57,7 @@ sealed partial class KontrolaBlokova
     /// <summary>A block went by under the cat and out of the view without being landed on.</summary>
     public void Missed() => GameOverStackJump(fromLeft: false, fell: true);
 
+    /// <summary>"The character on the ground": the cat has landed on a block.</summary>
     void KarakterNaZemlji(Node landed)
     {
         grounded = true;
