@@ -17,19 +17,27 @@ sealed class Slajder_i_Kliker(Node strelicaLevoKategorije, Node strelicaDesnoKat
     /// <summary>How far in steps the finger may move and still tap.</summary>
     const float granica_za_klik = 0.2f;
 
+    /// <summary>"Step": one button's width, the unit of every position.</summary>
     const float korak = 1, Overdrag = 0.25f, Overshoot = 0.1f, MostBeyondAnEnd = 0.5f, Stopped = 0.15f;
 
     /// <summary>Two positions closer than this are one step; the ends are whole steps apart only up to rounding.</summary>
     const float SameStep = 1e-4f;
 
+    /// <summary>"Left end", "right end": the farthest the strip goes each way, and its speed in steps a frame.</summary>
     float levo_kraj, desno_kraj = 1.5f, brzina_kretanja;
+
+    /// <summary>"Finger down", "finger up": dragged, then coasting; a press that may still be a tap; the coast has chosen its step.</summary>
     bool bool_prst_dole, bool_prst_gore, potencijalni_klik, prosao_kroz_petlju;
 
     /// <summary>The last motion went toward the right end, that is toward the start of the strip.</summary>
     bool prethodno_isao_na_desno = true;
 
+    /// <summary>"The pointer's starting position": where the finger went down.</summary>
     Vector2 pocetna_pozicija_misa;
+
+    /// <summary>The strip's position when the drag began, now, and where it is heading.</summary>
     float pocetna_pozicija_objekta_koji_se_pomera, trenutna_pozicija_objekta_koji_se_pomera, krajnja_pozicija_objekta_koji_se_pomera;
+    /// <summary>The arrow held down, to be let up when the finger is.</summary>
     Node? temp_transform;
 
     /// <summary>Canvas units from one button to the next.</summary>
@@ -50,6 +58,7 @@ sealed class Slajder_i_Kliker(Node strelicaLevoKategorije, Node strelicaDesnoKat
     /// <summary>True while the strip is dragged or coasts.</summary>
     public bool Moving => bool_prst_dole || bool_prst_gore;
 
+    /// <summary>"Set the values": the ends for a strip of this many buttons, and the strip put back where it last was.</summary>
     public void Setuj_Vrednosti(int n)
     {
         levo_kraj = 5.5f - n;
@@ -59,16 +68,20 @@ sealed class Slajder_i_Kliker(Node strelicaLevoKategorije, Node strelicaDesnoKat
         trenutna_pozicija_objekta_koji_se_pomera = pocetna_pozicija_objekta_koji_se_pomera = krajnja_pozicija_objekta_koji_se_pomera = Position;
     }
 
+    /// <summary>"Last position": where the strip is to start.</summary>
     public void Zadnja_pozicija(float x)
     {
         zadnja_zabelezena_pozicija = x;
         if (setujSamVrednost) Setuj_Vrednosti(parent_od_dugmica.Children.Count);
     }
 
+    /// <summary>"Left arrow of the categories clicked": the strip moves one step towards its start.</summary>
     public void KliknutoLevoKategorije() => Nudge(+1);
 
+    /// <summary>"Right arrow of the categories clicked": the strip moves one step towards its end.</summary>
     public void KliknutoDesnoKategorije() => Nudge(-1);
 
+    /// <summary>"Button clicked": a tap on the button at this place.</summary>
     public void Kliknuto_Dugme(int index)
     {
         Trace("Kliknuto dugme sa indeksom : " + index);

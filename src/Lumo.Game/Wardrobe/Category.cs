@@ -39,6 +39,7 @@ sealed class Element
 
     public WardrobeElementRow Row { get; }
 
+    /// <summary>"Kind of unlock", in the variant of this run.</summary>
     public Constants.DayType tipOtklj { get; }
 
     public int price { get; }

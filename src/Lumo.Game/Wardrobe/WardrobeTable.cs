@@ -10,6 +10,7 @@ sealed record WardrobeCategoryTable(string categoryName, Category.Type categoryT
 /// <summary>An element as the designer set it.</summary>
 /// <param name="elementName">The designer's label, and the name of its icon.</param>
 /// <param name="sortEl">Its place in the order in which the arrows browse the category.</param>
+/// <param name="tipOtklj">"Kind of unlock": how it is had, in the first variant; "tipOtkljTestB" in the second.</param>
 /// <param name="unlockAtLvl">The level from which it can be had; 0 means no level ever makes it free.</param>
 /// <param name="price">Coins, or diamonds for the kind <see cref="Constants.DayType.Diamonds"/>; 0 or less is free.</param>
 /// <param name="localizationIndex">Its name among the item texts.</param>

@@ -60,7 +60,10 @@ public sealed class WebTests : IDisposable
     string Serve(string response, bool stalls = false)
     {
         server.Start();
-        new Thread(() =>
+        new Thread(Answer) { IsBackground = true }.Start();
+        return $"http://{server.LocalEndpoint}/version.json";
+
+        void Answer()
         {
             try
             {
@@ -73,8 +76,6 @@ public sealed class WebTests : IDisposable
             {
                 // The test is over, and its listener closed, before anyone asked.
             }
-        })
-        { IsBackground = true }.Start();
-        return $"http://{server.LocalEndpoint}/version.json";
+        }
     }
 }

@@ -42,8 +42,6 @@ sealed class CoinsController : GameComponent
 
     public void DecreaseNumberOfDiamonds(int amount) => Store(Currency.Diamonds, (long)Constants.brojDijamanata - amount);
 
-    public bool CheckIfThereIsEnoughCoinsAndBuy(int price) => TryToPay(Currency.Coins, price);
-
     public bool CheckIfThereIsEnoughDiamondsAndBuy(int price) => TryToPay(Currency.Diamonds, price);
 
     protected override void Created() => Load();

@@ -21,16 +21,10 @@ sealed partial class MusicController : GameComponent
 
     public void PlayMusicFadeIn(Tune tune, float seconds) => Restart(ref this[tune].Fade, FadeIn(this[tune], seconds));
 
-    public void PlayMusicFadeOut(Tune tune, float seconds) => Restart(ref this[tune].Fade, FadeOut(this[tune], seconds));
-
     public void PlayFadeInAndOut(Tune tune, float seconds) =>
         Restart(ref this[tune].Fade, FadeIn(this[tune], seconds).Concat(FadeOut(this[tune], seconds)));
 
     public void PlayMusic(Tune tune, bool on) => this[tune].Source.Mute = !on;
-
-    public void MuteGroup(Themes theme, bool mute) => ForEach(theme, track => track.Source.Mute = mute);
-
-    public void ResetGroup(Themes theme) => ForEach(theme, track => track.Source.Play());
 
     public void MuteAllTracks() => ForEach(null, track => track.Source.Mute = true);
 

@@ -15,6 +15,7 @@ enum Tune
 }
 
 /// <summary>A row of the music table.</summary>
+/// <param name="trackName">The row's name, for whoever edits the table: the game goes by the row's place, as <see cref="Tune"/>.</param>
 /// <param name="musicTrack">The clip.</param>
 /// <param name="volume">From 0 to 100.</param>
 sealed record MusicTracks(string trackName, string musicTrack, float volume, Themes themes)

@@ -8,13 +8,4 @@ sealed class Fade : Component
     public Tween FadeIn() => Node.FadeTo(1, Seconds);
 
     public Tween FadeOut() => Node.FadeTo(0, Seconds);
-
-    public Routine ActivateFade(float delay) => Run(InAndOut(delay));
-
-    IEnumerable<Wait> InAndOut(float delay)
-    {
-        yield return FadeIn();
-        yield return Wait.Seconds(delay);
-        yield return FadeOut();
-    }
 }

@@ -37,9 +37,6 @@ sealed partial class Constants
     /// <summary>The photo is being taken in the wardrobe.</summary>
     public bool screenShotIzDressUp { get; set; }
 
-    /// <summary>The photo is being taken with the camera button.</summary>
-    public bool screenShotIzSlikanjaSaKamerom { get; set; }
-
     /// <summary>The daily reward is due to open.</summary>
     public bool upaliDnevneNagradeEkran { get; set; }
 

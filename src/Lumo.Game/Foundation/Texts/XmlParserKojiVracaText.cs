@@ -26,7 +26,4 @@ sealed class XmlParserKojiVracaText(TextFiles files, PrefsStore store)
 
     /// <summary>An interface text, on one line.</summary>
     public string VratiMiTekstInterfejs(InterfaceText text) => OnOneLine(this[text]);
-
-    /// <summary>A mission's text, on one line.</summary>
-    public string VratiMiTekstMisijeNOVO(int number) => OnOneLine(this[new(TextEntry.Missions, number)]);
 }

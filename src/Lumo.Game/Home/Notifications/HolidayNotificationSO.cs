@@ -1,6 +1,6 @@
 namespace Lumo.Game;
 
-/// <summary>The languages that an occasion may be for, named as the game's languages are.</summary>
+/// <summary>The languages that an occasion may be for, named as the game's languages are, in Serbian ("Engleski" is English).</summary>
 enum Languages
 {
     AllLanguages, Engleski, Francuski, Spanski, Portugalski, Italijanski, Nemacki, Ruski, Srpski, Hrvatski, Arapski, Turski, Tajlandski,

@@ -208,6 +208,7 @@ sealed partial class LevelManager(ChainMatchParts parts) : GameComponent, IBoard
 
     public void OpenPause() => Run(AnimacijaPauseDialog());
 
+    /// <summary>"The pause dialog's animation": the pause opens a moment after the press.</summary>
     IEnumerable<Wait> AnimacijaPauseDialog()
     {
         yield return Wait.Seconds(0.05f);

@@ -69,22 +69,25 @@ sealed class Zvuci(AudioSources holder) : GameComponent
     public const string zvuk1 = "locked";
 
     public const string playButtonSound = "play", backButtonSound = "back", buttonSound = "click", switchButtonSound = "switch",
-        pauseButtonSound = "click", playLevelButtonSound = "play";
+        pauseButtonSound = "click";
 
     /// <summary>Whatever hushed the clock stays behind with the board it hushed.</summary>
     protected override void Started() => holder[AudioSources.SecondMusic].Mute = false;
 
+    /// <summary>"Play": an effect, once.</summary>
     public void Pusti(string clip) => holder[AudioSources.Interface].PlayOneShot(AudioSources.Effect(clip));
 
+    /// <summary>"Play the play sound", of a play button.</summary>
     public void PustiPlayZvuk() => Pusti(playButtonSound);
 
+    /// <summary>"Play the back sound", of a back button.</summary>
     public void PustiBackZvuk() => Pusti(backButtonSound);
 
+    /// <summary>"Play the button sound", of any other button.</summary>
     public void PustiZvukButton() => Pusti(buttonSound);
 
+    /// <summary>"Play the switch sound", of a toggle or a slider.</summary>
     public void PustiSwitchZvuk() => Pusti(switchButtonSound);
-
-    public void PustiPlayLevelZvuk() => Pusti(playLevelButtonSound);
 
     /// <summary>The pause hushes the hurrying clock until the game resumes.</summary>
     public void PustiPauseZvuk()

@@ -68,6 +68,7 @@ static class DrawLinesViews
         tutorial.Show();
     }
 
+    /// <summary>"Turn on the game": the pages go, and the board and its display show.</summary>
     static void UpaliIgru(Node grid, Node hud, Node tutorial)
     {
         tutorial.Hide();

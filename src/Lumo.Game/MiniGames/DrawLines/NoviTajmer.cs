@@ -10,7 +10,17 @@ static partial class PrefKey
 
 /// <summary>What the countdown and the display above the board work with, as the view builds them.</summary>
 sealed record DrawLinesHudParts(Node hud, Label novcici, Label poeni, Picture LoaderSkale, Label tajmerTXT, Picture clock, Node pocetniObjekat,
-    Node revievEkran, Node krajEkran, AudioSources sounds);
+    Node revievEkran, Node krajEkran, AudioSources sounds)
+{
+    /// <summary>The seconds left and the bar's share of its length: green while there is time, coral and hurried at the end.</summary>
+    public void ShowCountdown(float seconds, float share, bool hurry)
+    {
+        LoaderSkale.Fill = share;
+        LoaderSkale.Tint = hurry ? Palette.Coral : Palette.Green;
+        clock.Art = DrawLinesArt.Of(hurry ? "timer-clock-hurry" : "timer-clock");
+        tajmerTXT.Text = Words.Of((int)MathF.Round(seconds, MidpointRounding.ToEven));
+    }
+}
 
 /// <summary>
 /// "New timer": the run's countdown. Each board adds two seconds to what is left; it starts at the first touch of a run and stops
@@ -65,11 +75,8 @@ sealed class NoviTajmer(DrawLinesHudParts parts, GameManager manager) : GameComp
 
     void Show()
     {
-        parts.LoaderSkale.Fill = Math.Clamp(Round.sekundeDoKraja / FullBar, 0, 1);
-        bool hurry = Round.tajmerUpaljen && Round.sekundeDoKraja <= HurryFrom;
-        parts.LoaderSkale.Tint = hurry ? Palette.Coral : Palette.Green;
-        parts.clock.Art = DrawLinesArt.Of(hurry ? "timer-clock-hurry" : "timer-clock");
-        parts.tajmerTXT.Text = Words.Of((int)MathF.Round(Round.sekundeDoKraja, MidpointRounding.ToEven));
+        float seconds = Round.sekundeDoKraja;
+        parts.ShowCountdown(seconds, Math.Clamp(seconds / FullBar, 0, 1), hurry: Round.tajmerUpaljen && seconds <= HurryFrom);
     }
 
     /// <summary>"End of the game": the time is up.</summary>

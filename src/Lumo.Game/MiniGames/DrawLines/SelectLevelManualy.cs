@@ -25,6 +25,7 @@ sealed class SelectLevelManualy(GameManager manager, DrawLinesMissions missions,
 
     void IWatchesVideos.VideoWatched() => OdgledaoVideoDrawLines();
 
+    /// <summary>"Start": a pack is chosen, and its level is loaded onto the board.</summary>
     void Pokreni()
     {
         var run = Game.DrawLinesRun;

@@ -5,11 +5,13 @@ sealed class KretanjeBanana(kontrolaMajmuni glavnaKontrola, MonkeysParts parts, 
 {
     const float Speed = 8;
 
+    /// <summary>"Go": the shot has been fired, and flies.</summary>
     bool kreni;
     Vector2 direction;
 
     public ShotKind Kind => kind;
 
+    /// <summary>"Move": fires the shot at this angle, in degrees.</summary>
     public void KreciSe(float angle)
     {
         direction = new(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180));

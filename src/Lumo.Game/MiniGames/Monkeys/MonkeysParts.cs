@@ -7,6 +7,11 @@ readonly record struct MonkeysField(float HalfWidth, float HalfHeight)
 }
 
 /// <summary>What the monkeys' controller works with, as the view builds it.</summary>
+/// <param name="sfera">"The sphere": the cannon's turning part.</param>
+/// <param name="grafikaKuglaObicna">"The plain ball's graphic", in the barrel; "grafikaKuglaBomba", the bomb's.</param>
+/// <param name="pauzaEkran">"The pause screen".</param>
+/// <param name="brojMetkovatxt">"The number of shots" as text.</param>
+/// <param name="pustiZvuk">"Play a sound": the game's sounds.</param>
 sealed record MonkeysParts(
     Camera HudCamera, Node sfera, Node aim, Animator cannonMoves, Node shots, Node grafikaKuglaObicna, Node grafikaKuglaBomba,
     MonkeysField field,
@@ -21,12 +26,16 @@ sealed record MonkeysParts(
     const float ShakeSeconds = 0.45f, ShakeWidth = 0.14f, ShakeSwings = 7;
 
     // The monkeys and the sides of the field need the controller, which needs these; the view puts them in once it has made them.
+    /// <summary>"The upper monkey".</summary>
     public kretanjeMajmuna MajmunGore { get; set; } = null!;
 
+    /// <summary>"The lower monkey".</summary>
     public kretanjeMajmuna MajmunDole { get; set; } = null!;
 
+    /// <summary>"The left border" of the field.</summary>
     public Granica granicaLevo { get; set; } = null!;
 
+    /// <summary>"The right border" of the field.</summary>
     public Granica granicaDesno { get; set; } = null!;
 
     public IEnumerable<kretanjeMajmuna> Monkeys => [MajmunGore, MajmunDole];

@@ -37,6 +37,7 @@ sealed class PauzaEkranMajmuni(kontrolaEkrana upaliEkran, Node shakeEfekat) : Pa
 {
     public const string Resume = "ResumeDugme1";
 
+    /// <summary>"Sounds": the game's.</summary>
     kontrolaZvukaMajmuni zvuci => upaliEkran.pustiZvuk;
 
     protected override void Enabled()

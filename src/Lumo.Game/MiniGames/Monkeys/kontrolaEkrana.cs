@@ -27,8 +27,10 @@ sealed class kontrolaEkrana(MiniGameFrame frame, kontrolaMajmuni kontrola, kontr
 
     public MiniGameFrame Frame => frame;
 
+    /// <summary>"The main control": the game's own controller.</summary>
     public kontrolaMajmuni glavnaKontrola => kontrola;
 
+    /// <summary>"Play a sound": the game's sounds.</summary>
     public kontrolaZvukaMajmuni pustiZvuk => zvuci;
 
     /// <summary>The offer at the end of the run is on its way or up, so the run is as good as over.</summary>
@@ -124,6 +126,7 @@ sealed class kontrolaEkrana(MiniGameFrame frame, kontrolaMajmuni kontrola, kontr
         UpaliEkran(n);
     }
 
+    /// <summary>"The end of the game": the run stops where it is, and the end screen comes a little later.</summary>
     void KrajIgre()
     {
         glavnaKontrola.Promasen();

@@ -61,6 +61,7 @@ sealed partial class kontrolaMajmuni(MonkeysParts parts) : GameComponent
     /// <summary>The upper and the lower monkey's walking speed, in units a second.</summary>
     public float brzinaMajmunaGore { get; set; } = 1;
 
+    /// <inheritdoc cref="brzinaMajmunaGore"/>
     public float brzinaMajmunaDole { get; set; } = 1;
 
     /// <summary>Shots fired in the run.</summary>

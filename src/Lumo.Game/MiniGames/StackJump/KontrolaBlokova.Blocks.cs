@@ -20,6 +20,7 @@ sealed partial class KontrolaBlokova
         _ => ((5.5f, 6), 4.5f),
     };
 
+    /// <summary>"Make the object": the next block, on top of the last.</summary>
     void InstancirajObjekat()
     {
         if (gameOverStackJump) return;
@@ -56,6 +57,7 @@ sealed partial class KontrolaBlokova
     /// <summary>A block went by under the cat and out of the view without being landed on.</summary>
     public void Missed() => GameOverStackJump(fromLeft: false, fell: true);
 
+    /// <summary>"The character on the ground": the cat has landed on a block.</summary>
     void KarakterNaZemlji(Node landed)
     {
         grounded = true;
@@ -139,6 +141,7 @@ sealed partial class KontrolaBlokova
         After(GameOverDelay, UpaliEkranuZaGameOver);
     }
 
+    /// <summary>"Turn on the game-over screen": the double-coins offer when a video is there and the run earned enough, else the end.</summary>
     void UpaliEkranuZaGameOver()
     {
         parts.doubleCoinsObjekat.Hide();

@@ -32,7 +32,10 @@ sealed partial class KontrolaBlokova(StackJumpParts parts, MiniGameFrame frame) 
     /// <summary>How far from the middle a block starts.</summary>
     float rightBounds;
 
+    /// <summary>"Tutorial": the how-to that opens every run is showing, so neither the back key nor minimising pauses.</summary>
     bool tutorijal;
+
+    /// <summary>The run's points, the blocks made so far, and "the number of jumps", every few of which is a spin.</summary>
     int score, counter, brojSkokova;
 
     /// <summary>The game-over step may still run.</summary>
@@ -44,6 +47,7 @@ sealed partial class KontrolaBlokova(StackJumpParts parts, MiniGameFrame frame) 
     /// <summary>The burst's side: true from the left.</summary>
     bool specijalSmer;
 
+    /// <summary>"Jump counter" and "skip the next jumps": the landings counted in a burst, and how many end it.</summary>
     int brojacSkokova, preskociNaredneSkokove;
 
     /// <summary>The speed that a sliding block takes when the cat jumps.</summary>

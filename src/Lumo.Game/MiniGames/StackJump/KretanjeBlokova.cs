@@ -14,6 +14,7 @@ sealed class KretanjeBlokova(KontrolaBlokova game, Body2D body, float farEdge) :
     /// <summary>Only the first touch of the cat counts.</summary>
     bool jednomPosalji = true;
 
+    /// <summary>"Set up the position": the block starts this far out on its side, at this height.</summary>
     public void SetUpPoz(bool fromLeft, float distance, float y)
     {
         direction = fromLeft ? 1 : -1;

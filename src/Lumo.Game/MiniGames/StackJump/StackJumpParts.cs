@@ -1,6 +1,13 @@
 namespace Lumo.Game;
 
 /// <summary>What the stack-jump controller works with, as the view builds it.</summary>
+/// <param name="animatorModela">"The model's animator": the cat's.</param>
+/// <param name="GlavnaKamera">"The main camera", which climbs with the stack.</param>
+/// <param name="pausaObjekat">"The pause object": the pause screen; likewise the end screen and the double-coins offer.</param>
+/// <param name="TutorijalObjekat">"The tutorial object": the how-to that opens a run.</param>
+/// <param name="grupa1Poz">"Group 1's place": one of the two stretches of sky that leapfrog each other as the camera climbs.</param>
+/// <param name="grupa2Poz">"Group 2's place": the other.</param>
+/// <param name="KlikZvuk">"Click sound"; likewise game over, a perfect landing, a jump, a spin and "doskok", a landing.</param>
 sealed record StackJumpParts(
     StackJumpModelAnimator animatorModela, Node Container, Camera GlavnaKamera, Camera HudCamera, Body2D character, float playerJumpHeight,
     Label coinsScoreText, Label ScoreTXT, Node pausaObjekat, Node krajIgreObjekat, Node doubleCoinsObjekat, Node secondOffer,

@@ -6,6 +6,7 @@ namespace Lumo.Game;
 /// </summary>
 sealed class StanjeElementa(Animator pojava, Animator zaba, Picture limbs, Picture body, Picture bow) : Component
 {
+    /// <summary>The two states' names, "blue" and "red".</summary>
     public const string Plavo = "plavo", Crveno = "crveno";
 
     /// <summary>The body turns in the middle of the hop; the legs and the bow turn at once.</summary>
@@ -36,6 +37,7 @@ sealed class StanjeElementa(Animator pojava, Animator zaba, Picture limbs, Pictu
     /// <summary>True while the frog is on the board.</summary>
     public bool aktivanElement => Node.Shown;
 
+    /// <summary>"Give back the element's active state": whether the frog shows the first colour.</summary>
     public bool VratiAktivnoStanjeElementa() => plavoStanje;
 
     /// <summary>Puts the frog on the board, or takes it off.</summary>

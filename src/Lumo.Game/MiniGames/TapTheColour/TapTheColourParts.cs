@@ -3,6 +3,9 @@ namespace Lumo.Game;
 /// <summary>What the tap-the-colour controller works with, as the view builds it.</summary>
 /// <param name="holder">Every frog of the three columns of four rows, column by column.</param>
 /// <param name="columns">The three columns, whose places change with the board's width.</param>
+/// <param name="kadPogine">"When it dies": the sound of a lost run; "zvukDugme", "button sound", the buttons'.</param>
+/// <param name="pauzaObjekat">"The pause object": the pause screen; likewise the end screen and the two revive offers.</param>
+/// <param name="tajmerGame">"The game's timer", with its text and "timerSkale", the bar that scales down as it runs.</param>
 sealed record TapTheColourParts(
     TapTheColourPalette palette, StanjeElementa[] holder, Node[] columns, Camera HudCamera, Camera WorldCamera,
     SoundSource tapSound, SoundSource kadPogine, SoundSource zvukDugme, SoundSource clearSound,

@@ -41,6 +41,8 @@ sealed record IksOksResultParts(Node Poruka, Node PobedioText, Node NereshenoTex
 }
 
 /// <summary>What both modes of noughts and crosses share: the board, the result panel, the cat, the sounds and the screens over them.</summary>
+/// <param name="zvukPotez">"The sound of a move".</param>
+/// <param name="pauzaDialog">"The pause dialog".</param>
 sealed record IksOksParts(
     IksOksBoardParts board, IksOksResultParts result, IksOksCat cat, SoundSource zvukPotez, Node pauzaDialog, Node statistics)
 {
@@ -49,9 +51,14 @@ sealed record IksOksParts(
 }
 
 /// <summary>What the single player's mode works with, beside the shared parts.</summary>
+/// <param name="ukupnoCoins">"Coins in all": the purse, as the mode shows it.</param>
+/// <param name="tabovi">"Tabs": the three difficulties, the chosen one lit.</param>
+/// <param name="zvukPobedioSi">"You won" sound; likewise "you lost", "a draw", and each level's.</param>
 sealed record ManagerParts(
     Label ukupnoCoins, IksOksCoinFlight coinFlight, Node[] tabovi, Node[] regularTexts, Node[] whiteTexts, Node Multiplayer,
     SoundSource zvukPobedioSi, SoundSource zvukIzgubioSi, SoundSource zvukNeresno, SoundSource ZvukEasy, SoundSource ZvukMedium, SoundSource ZvukHard);
 
 /// <summary>What the two players' mode works with, beside the shared parts.</summary>
+/// <param name="Rezultati">"Results": X's wins, O's wins and the draws.</param>
+/// <param name="TurnZnakX">"Turn sign": shows whose turn it is, X's; "TurnZnakY", O's.</param>
 sealed record Manager2PParts(Label[] Rezultati, Node TurnZnakX, Node TurnZnakY, Node Singleplayer);

@@ -46,11 +46,13 @@ sealed class IksOksStatistics(PrefsStore store, params string[] scopes)
         foreach (string key in Keys) counts[key] = store.GetInt(key);
     }
 
+    /// <summary>"Save the statistics", every count under its key.</summary>
     public void SacuvajStatistiku()
     {
         foreach (string key in Keys) store.SetInt(key, counts.GetValueOrDefault(key));
     }
 
+    /// <summary>"Reset the statistics": every count back to nought, and saved.</summary>
     public void ResetujStatistiku()
     {
         counts.Clear();

@@ -41,6 +41,7 @@ sealed partial class TowerHolder(TowerParts parts, MiniGameFrame frame) : GameCo
     /// <summary>The end of the run has been handled.</summary>
     bool detectgameOver;
 
+    /// <summary>"Tutorial": the first run's how-to is showing, until the first storey is dropped.</summary>
     bool tutorijal;
 
     /// <summary>Coins won in this run. The offers and the end screen read it.</summary>

@@ -1,6 +1,11 @@
 namespace Lumo.Game;
 
 /// <summary>What the tower's controller works with, as the view builds it.</summary>
+/// <param name="osnova">"The base": the ground that the first storey stands on.</param>
+/// <param name="pausaObjekat">"The pause object": the pause screen; likewise the end screen and the double-coins offer.</param>
+/// <param name="tutorijal">"Tutorial": the how-to of the first run.</param>
+/// <param name="KlikZvuk">"Click sound"; likewise a perfect landing, game over, a drop and the winch.</param>
+/// <param name="redjanjeZgradaZvuci">"Stacking the buildings' sounds": the landings, one higher for each storey in a row.</param>
 sealed record TowerParts(
     Camera HudCamera, Node Rig, moveLeftRight Crane, Node CraneHolder, Animator winch, Node Container, Node osnova, Node effects,
     Animator shaking, Label coinsScoreTXT, Label ScoreTXT, Node pausaObjekat, Node krajIgreObjekat, Node doubleCoinsObjekat,

@@ -77,6 +77,7 @@ sealed class checkFalling(TowerHolder game) : Component
     /// <summary>Its height when it landed.</summary>
     float pozYPriKoliziji;
 
+    /// <summary>"Check the fall": the storey has landed, and any later drop from there ends the run.</summary>
     bool proveriPadanje;
 
     public void Watch()
@@ -99,6 +100,7 @@ sealed class CollisionDetectionFloar(TowerHolder game, Body2D floor) : Component
     /// <summary>The ground's name, "floor".</summary>
     public const string Pod = "pod";
 
+    /// <summary>"Send once": the first storey's touch of the ground is still to come.</summary>
     bool jednomPosalji = true;
 
     protected override void Enabled() => floor.Touched += Touched;

@@ -6,6 +6,9 @@ namespace Lumo.Game;
 /// <param name="Desno">"Right": the right runner, in a mirrored frame, so that it starts at the right and runs left.</param>
 /// <param name="novcic">"Coin": the coin that rises when a pass is won.</param>
 /// <param name="Brojka">"Number": the coins of the run, large in the sky.</param>
+/// <param name="BrojkaCoins">"Number of coins": the run's coins on the display.</param>
+/// <param name="PauzaEkran">"The pause screen"; likewise "KrajEkran", the end screen, and "revivveEkran", the two revive offers.</param>
+/// <param name="NovcicSound">"Coin sound"; "dugme", "button", the buttons' click.</param>
 sealed record WatchOutParts(
     Camera hudCamera, ZavrshioSkok[] Delovi, Node Levo, Node Desno, Node novcic, Node effects, Label Brojka,
     Label BrojkaCoins, Label ScoreText, Node PauzaEkran, Node HUD, Node KrajEkran, Node revivveEkran, Node revivveEkran2,

@@ -41,16 +41,22 @@ sealed partial class Komunikacija
     /// <summary>The dialog form.</summary>
     public Node? nativeAdInterstitialDialog { private get; set; }
 
+    /// <summary>"Set" the full-screen advert's title.</summary>
     public void PodesiAdTitleInterstitial(string text) => Constants.adtitleInterstitial = text;
 
+    /// <summary>"Set" the full-screen advert's call to action.</summary>
     public void PodesiCallToActionInterstitial(string text) => Constants.adCalltoActionInterstitial = text;
 
+    /// <summary>"Set" the full-screen advert's description.</summary>
     public void PodesiDescriptionInterstitial(string text) => Constants.adDescriptionInterstitial = text;
 
+    /// <summary>"Set" the bubble's advert's title.</summary>
     public void PodesiAdTitleBubble(string text) => Constants.adtitle = text;
 
+    /// <summary>"Set" the bubble's advert's call to action.</summary>
     public void PodesiCallToActionBubble(string text) => Constants.adCalltoAction = text;
 
+    /// <summary>"Set" the bubble's advert's description.</summary>
     public void PodesiDescriptionBubble(string text) => Constants.adDescription = text;
 
     /// <summary>The native part holds its full-screen advert, with all three texts.</summary>
@@ -61,12 +67,6 @@ sealed partial class Komunikacija
 
     /// <summary>Follows the native part's main advert.</summary>
     public void OtvoriNativeAd() => RazneFunkcije(NativeAdAction.Main, true);
-
-    public void OtvoriNativeAdMiniGames() => RazneFunkcije(NativeAdAction.MiniGames, true);
-
-    public void OtvoriNativeAdLista() => RazneFunkcije(NativeAdAction.List, true);
-
-    public void OtvoriNativeAdInterstitial() => RazneFunkcije(NativeAdAction.Interstitial, true);
 
     /// <summary>Asks the native part to load its own native adverts a little later.</summary>
     public void UcitajNativeSaZakasnjenjem(string text) => PozoviEclipse(NativeMethod.LoadNativeLater, text);
@@ -123,8 +123,8 @@ sealed partial class Komunikacija
     }
 }
 
-/// <summary>The outside actions that follow the native part's own adverts, by their slot.</summary>
+/// <summary>The outside action that follows the native part's own advert.</summary>
 static class NativeAdAction
 {
-    public const string Main = "nativeAd", MiniGames = "nativeAdMiniGames", List = "nativeAdLista", Interstitial = "nativeAdInterstitial";
+    public const string Main = "nativeAd";
 }

@@ -38,6 +38,7 @@ sealed partial class Komunikacija
     /// <summary>Silences the game for a video or an advert, unless the player has it off anyway.</summary>
     public void UgasiZvukZaVideoReklame() => SoundForVideo(on: false);
 
+    /// <summary>"Turn on the sound after the video advert": the game is heard again, unless the player has it off.</summary>
     public void UpaliZvukZaVideoReklame() => SoundForVideo(on: true);
 
     void SoundForVideo(bool on)

@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>The game's side of the game services. This file holds the sign-in, the leaderboards and the achievements.</summary>
 sealed partial class GooglePlayScript : GameComponent
 {
-    const int LaunchThatSignsIn = 2, LateChecks = 10, WholeAchievement = 100;
+    const int LaunchThatSignsIn = 2, LateChecks = 10;
     const float SecondsBetweenChecks = 0.5f;
 
     /// <summary>Tells the settings dialog whether the player is signed in.</summary>
@@ -57,8 +57,6 @@ sealed partial class GooglePlayScript : GameComponent
     public void ShowLeaderBoard(Leaderboard board) => ShowSignedIn(() => Service.ShowLeaderboard(board));
 
     public void ShowAchievements() => ShowSignedIn(Service.ShowAchievements);
-
-    public void UnlockAchievements(Leaderboard ach) => SetAchievementProgress(WholeAchievement, ach);
 
     public void SetAchievementProgress(int steps, Leaderboard ach)
     {

@@ -52,8 +52,4 @@ sealed class Line(int index, GridCell firstGridCell, GridCell secondGridCell)
     public List<int> path { get; } = [];
 
     public bool completedLine { get; set; }
-
-    public int GetFirstPathElement() => path.Count > 0 ? path[0] : -1;
-
-    public int GetLastPathElement() => path.Count > 0 ? path[^1] : -1;
 }

@@ -199,6 +199,18 @@ static class DrawLinesMenuViews
         return node;
     }
 
+    static readonly Colour Gold = Colour.Hex(0xF8DA2E), GoldOutline = Colour.Hex(0x815D3A);
+
+    /// <summary>The chosen flag is bright, framed and golden-lettered; the others are pale.</summary>
+    public static void ShowFlag(Node flag, bool chosen)
+    {
+        flag.Part("Flag").Opacity = flag.Part("Frame").Opacity = chosen ? 1 : 0.3f;
+        flag.Part("Frame").Shown = chosen;
+        var label = flag.Part("Label").Get<Label>();
+        label.Colour = chosen ? Gold : Colour.White.Faded(0.65f);
+        label.Outline = chosen ? GoldOutline : null;
+    }
+
     static Node Dialog(Screen screen, List<(Label, int)> texts, string name, int title, BlackArea blackArea, params Node[] content)
     {
         var frame = Kit.DialogFrame(screen, "", null, content);

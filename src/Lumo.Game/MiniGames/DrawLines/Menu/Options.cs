@@ -21,11 +21,9 @@ sealed class AudioSourceSlider(Slider slider, Label volumePercentageText, Pictur
         volumePercentageText.Text = "(" + ((int)(volume * 100)).ToString(CultureInfo.InvariantCulture) + " %)";
 }
 
-/// <summary>"Language selected": the flags, of which the chosen one is bright and golden-lettered and the others pale.</summary>
+/// <summary>"Language selected": which of the flags is the chosen one, kept.</summary>
 sealed class LanguageSelected(IReadOnlyList<Node> FlagHolder) : GameComponent
 {
-    static readonly Colour Gold = Colour.Hex(0xF8DA2E), GoldOutline = Colour.Hex(0x815D3A);
-
     public int selectedFlag { get; private set; }
 
     protected override void Started() => ChangeFlag(PrefsStore.GetInt(PrefKey.DrawLinesFlag, 0));
@@ -33,17 +31,7 @@ sealed class LanguageSelected(IReadOnlyList<Node> FlagHolder) : GameComponent
     public void ChangeFlag(int index)
     {
         selectedFlag = index;
-        for (int i = 0; i < FlagHolder.Count; i++)
-        {
-            var flag = FlagHolder[i];
-            bool chosen = i == index;
-            flag.Part("Flag").Opacity = flag.Part("Frame").Opacity = chosen ? 1 : 0.3f;
-            flag.Part("Frame").Shown = chosen;
-            var label = flag.Part("Label").Get<Label>();
-            label.Colour = chosen ? Gold : Colour.White.Faded(0.65f);
-            label.Outline = chosen ? GoldOutline : null;
-        }
-
+        for (int i = 0; i < FlagHolder.Count; i++) DrawLinesMenuViews.ShowFlag(FlagHolder[i], chosen: i == index);
         PrefsStore.SetInt(PrefKey.DrawLinesFlag, index);
     }
 }

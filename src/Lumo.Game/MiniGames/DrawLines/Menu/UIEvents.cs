@@ -12,9 +12,10 @@ sealed record DrawLinesMenuParts(
 /// <summary>
 /// "UI events": what draw-lines' menu and dialogs do. The menu has a pack list, a paged table of each pack's levels, the options
 /// with their volumes, language and reset, and the flags of the languages; its screens stand in for the menu scenes of old, since
-/// the game runs in one scene. The timed run opens only the dialogs; the level menu is there to be opened.
+/// the game runs in one scene. The timed run opens only the dialogs; the level menu is there to be opened. This file holds the
+/// buttons and the screens; the dialogs are in their own.
 /// </summary>
-sealed class UIEvents(DrawLinesMenuParts parts, GameManager manager, AudioSources sounds, Zvuci zvuci) : TouchScreen
+sealed partial class UIEvents(DrawLinesMenuParts parts, GameManager manager, AudioSources sounds, Zvuci zvuci) : TouchScreen
 {
     public const string OptionsButton = "OptionsButton", LanguageButton = "LanguageButton", HowToPlayButton = "HowToPlayButton",
         ResetButton = "ResetButton", YesButton = "YesButton", NoButton = "NoButton", NextButton = "NextButton", PreviousButton = "PreviousButton",
@@ -210,56 +211,6 @@ sealed class UIEvents(DrawLinesMenuParts parts, GameManager manager, AudioSource
         parts.menu.Hide();
         parts.tutorialHolder.Show();
         zvuci.PustiZvukButton();
-    }
-
-    /// <summary>Yes locks every level again and forgets the stars; No only closes the question.</summary>
-    public void ResetGameConfirmDialogEvent(string button)
-    {
-        if (button == YesButton)
-        {
-            parts.missions.Store.ResetGameData();
-            parts.missions.Store.InitGameData([.. Enumerable.Range(1, LevelsManager.Packs)
-                .Select(id => parts.missions.FindMissionById(id)!.levelsManagerComponent)]);
-            parts.missions.SetUpMissionsFeatures();
-        }
-
-        zvuci.PustiZvukButton();
-        parts.resetGameConfirmDialog.Hide();
-    }
-
-    /// <summary>Shown when the help is pressed with no connection: the board waits until it is closed.</summary>
-    public void ShowNoConnectionDialog()
-    {
-        HoldTheBoard();
-        parts.noConnectionDialog.Show();
-    }
-
-    public void CloseNoConnectionDialog()
-    {
-        parts.noConnectionDialog.Hide();
-        LetTheBoardGo();
-        zvuci.PustiZvukButton();
-    }
-
-    public void RewaradsDialog()
-    {
-        HoldTheBoard();
-        parts.rewardReceived.Show();
-    }
-
-    public void OkRewardsDialog()
-    {
-        parts.rewardReceived.Hide();
-        LetTheBoardGo();
-        zvuci.PustiZvukButton();
-    }
-
-    /// <summary>The won level's dialog goes, and the same level is laid out again.</summary>
-    public void WinDialogNextButtonEvent()
-    {
-        Trace($"Levels: {parts.table.levels.Count}, selected level: {Game.DrawLinesRun.selectedLevel}");
-        parts.winDialog.Hide();
-        manager.NextLevel(parts.table.levels.Count);
     }
 
     protected override void Back()
