@@ -257,6 +257,18 @@ public sealed class DrawLinesMenuTests
     }
 
     [Fact]
+    public void Touches_on_the_menu_before_the_first_on_the_board_leave_the_countdown_waiting()
+    {
+        using var play = OpenMenu(Start());
+        var run = play.Game.DrawLinesRun;
+        play.Tap(UIEvents.OptionsButton).Wait(0.3).Tap(UIEvents.BackToMissions).Wait(2);
+        Assert.False(run.tajmerUpaljen);
+        play.Tap(UIEvents.BackToMain).Wait(2);
+        Assert.Equal(15, run.sekundeDoKraja);
+        Assert.True(play.Sees("pocetniObjekat"));
+    }
+
+    [Fact]
     public void Help_with_no_connection_says_so_costs_nothing_and_holds_the_countdown_until_it_is_closed()
     {
         using var play = Start(offline: true);
