@@ -55,24 +55,27 @@ static class DrawLinesViews
         offer.Attach(new RevievEkranPrvi(frame, reminder, end));
         reminder.Attach(new RevievEkranDrugi(frame, end, bonus));
         end.Attach(new KrajIgriceDrawLines(frame, endParts, topCanvas));
-        tutorial.Attach(new TutorialScript(frame, strip, hands, () => UpaliIgru(grid, hud, tutorial), zvuci));
-        controller.Attach(new TutorialGate(() => UpaliTutorijal(grid, hud, tutorial)));
+        tutorial.Attach(new TutorialScript(frame, strip, hands, () => UpaliIgru(grid, topCanvas, hud, tutorial), zvuci));
+        controller.Attach(new TutorialGate(() => UpaliTutorijal(grid, topCanvas, hud, tutorial)));
         menu.canvas.Attach(new UIEvents(m, manager, sounds, zvuci));
         return controller.Add(world, topCanvas, MiniGameViews.Screens(tutorial, pause, offer, reminder, end), menu.canvas, loader, zvuci.Node);
     }
 
-    /// <summary>The first board ever opens on the how-to-play pages, with the board and its display hidden behind them.</summary>
-    static void UpaliTutorijal(Node grid, Node hud, Node tutorial)
+    /// <summary>
+    /// The first board ever opens on the how-to-play pages, with the board and all that is written over it hidden behind them: the
+    /// countdown, the purse, the board's title and the hint to touch.
+    /// </summary>
+    static void UpaliTutorijal(Node grid, Node topCanvas, Node hud, Node tutorial)
     {
-        (grid.Shown, hud.Shown) = (false, false);
+        (grid.Shown, topCanvas.Shown, hud.Shown) = (false, false, false);
         tutorial.Show();
     }
 
     /// <summary>"Turn on the game": the pages go, and the board and its display show.</summary>
-    static void UpaliIgru(Node grid, Node hud, Node tutorial)
+    static void UpaliIgru(Node grid, Node topCanvas, Node hud, Node tutorial)
     {
         tutorial.Hide();
-        (grid.Shown, hud.Shown) = (true, true);
+        (grid.Shown, topCanvas.Shown, hud.Shown) = (true, true, true);
     }
 
     /// <summary>Where the pointing hand rests on each page, in the page's drawing, from its top left.</summary>

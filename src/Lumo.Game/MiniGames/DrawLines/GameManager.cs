@@ -48,6 +48,9 @@ sealed class GameManager(DrawLinesParts parts) : GameComponent, IDrawLinesEvents
     /// <summary>The rules of the board in play, once one is chosen.</summary>
     public DrawLinesBoard? board { get; private set; }
 
+    /// <summary>A menu, a dialog or a screen of the run's end is over the board, and a touch is theirs.</summary>
+    public bool Covered => parts.Covered;
+
     /// <summary>The help was pressed with no connection.</summary>
     public event Action? Offline;
 

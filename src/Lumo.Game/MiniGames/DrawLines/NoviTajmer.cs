@@ -51,7 +51,8 @@ sealed class NoviTajmer(DrawLinesHudParts parts, GameManager manager) : GameComp
 
     protected override void Step()
     {
-        if (Input.Pressed && parts.pocetniObjekat.Shown && parts.hud.Shown)
+        // A touch on a menu or dialog over the board is not the run's first: held under it, the countdown would never start.
+        if (Input.Pressed && parts.pocetniObjekat.Shown && parts.hud.Shown && !manager.Covered)
         {
             parts.pocetniObjekat.Hide();
             Round.tajmerUpaljen = true;

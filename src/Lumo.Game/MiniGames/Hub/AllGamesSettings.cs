@@ -17,7 +17,11 @@ sealed record AllGamesSettingsFinal(AllGamesSettings[] allGames)
 /// <param name="colour">The colour of the tile's card.</param>
 sealed record AllGamesSettings(
     string gameName, bool external = false, bool nativeAd = false, string package = "", int whatScene = -1, bool quitGame = false,
-    string iconTextureName = "", InterfaceText? xmlNumber = null, TileColour colour = TileColour.Blue);
+    string iconTextureName = "", InterfaceText? xmlNumber = null, TileColour colour = TileColour.Blue)
+{
+    /// <summary>A game of our own, played in a scene of this game.</summary>
+    public bool OwnGame => !external && !nativeAd;
+}
 
 /// <summary>The colours that a tile's card may take.</summary>
 enum TileColour { Blue, Pink, Green, Violet, Gold, Coral }

@@ -29,6 +29,9 @@ sealed partial class UIEvents(DrawLinesMenuParts parts, GameManager manager, Aud
     /// <summary>What a menu or dialog stopped, to start again when it goes.</summary>
     (bool Board, bool Countdown)? held;
 
+    /// <summary>The how-to-play pages were opened from the options, which come back when they close.</summary>
+    bool howToFromOptions;
+
     protected override void Created()
     {
         manager.Offline += ShowNoConnectionDialog;
@@ -36,10 +39,16 @@ sealed partial class UIEvents(DrawLinesMenuParts parts, GameManager manager, Aud
         parts.effectsSlider.Slider.Changed += ChangeEffectsLevel;
     }
 
-    /// <summary>The how-to-play pages opened from the options give the board back once they close.</summary>
+    /// <summary>The how-to-play pages opened from the options go back to them once they close; the board waits for the menu to go.</summary>
     protected override void Step()
     {
         base.Step();
+        if (howToFromOptions && !parts.tutorialHolder.Shown)
+        {
+            howToFromOptions = false;
+            parts.menu.Show();
+        }
+
         if (held is not null && !parts.menu.Shown && !parts.tutorialHolder.Shown && !Dialogs.Any(dialog => dialog.Shown)) LetTheBoardGo();
     }
 
@@ -205,9 +214,10 @@ sealed partial class UIEvents(DrawLinesMenuParts parts, GameManager manager, Aud
         zvuci.PustiSwitchZvuk();
     }
 
-    /// <summary>The how-to-play pages, in place of the menu.</summary>
+    /// <summary>The how-to-play pages, in place of the menu until they close.</summary>
     public void LoadHowToPlayScene()
     {
+        howToFromOptions = parts.menu.Shown;
         parts.menu.Hide();
         parts.tutorialHolder.Show();
         zvuci.PustiZvukButton();

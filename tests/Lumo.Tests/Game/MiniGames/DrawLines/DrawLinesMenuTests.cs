@@ -101,7 +101,7 @@ public sealed class DrawLinesMenuTests
     }
 
     [Fact]
-    public void A_level_of_another_size_chosen_in_the_menu_replaces_the_board_and_the_pages_opened_there_give_it_back()
+    public void A_level_of_another_size_chosen_in_the_menu_replaces_the_board_and_the_pages_opened_there_go_back_to_the_options()
     {
         var progress = Progress();
         progress[4] = progress[4] with { isLocked = false, levelsData = [new(1, false), .. progress[4].levelsData.Skip(1)] };
@@ -115,6 +115,10 @@ public sealed class DrawLinesMenuTests
         OpenMenu(play).Tap(UIEvents.OptionsButton).Wait(0.3).Tap(UIEvents.HowToPlayButton).Wait(0.5);
         Assert.True(play.Sees("TutorialHolder") && !board.isRunning);
         for (int page = 0; page < 4; page++) play.Tap(TutorialScript.CloseButton).Wait(1);
+        Assert.True(play.Sees("Options") && !play.Sees("TutorialHolder"));
+        Assert.False(board.isRunning || play.Game.DrawLinesRun.tajmerUpaljen);
+        play.Back().Wait(0.3).Back().Wait(0.3);
+        Assert.False(play.Sees("Menu"));
         Assert.True(board.isRunning);
     }
 
@@ -250,6 +254,18 @@ public sealed class DrawLinesMenuTests
         Assert.True(play.The<AudioSources>()[AudioSources.SecondMusic].Mute);
         play.Tap(PauseScreen.ResumeButton).Wait(0.3);
         Assert.False(play.The<AudioSources>()[AudioSources.SecondMusic].Mute);
+    }
+
+    [Fact]
+    public void Touches_on_the_menu_before_the_first_on_the_board_leave_the_countdown_waiting()
+    {
+        using var play = OpenMenu(Start());
+        var run = play.Game.DrawLinesRun;
+        play.Tap(UIEvents.OptionsButton).Wait(0.3).Tap(UIEvents.BackToMissions).Wait(2);
+        Assert.False(run.tajmerUpaljen);
+        play.Tap(UIEvents.BackToMain).Wait(2);
+        Assert.Equal(15, run.sekundeDoKraja);
+        Assert.True(play.Sees("pocetniObjekat"));
     }
 
     [Fact]

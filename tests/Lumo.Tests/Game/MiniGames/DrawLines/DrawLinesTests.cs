@@ -147,7 +147,8 @@ public sealed class DrawLinesTests
     {
         using var play = Start(seenHowTo: false);
         play.Wait(0.5);
-        Assert.True(play.Sees("TutorialHolder") && !play.Sees("HUD"));
+        Assert.True(play.Sees("TutorialHolder"));
+        Assert.All(["HUD", "MissionTitle", "Flows", "pocetniObjekat"], hidden => Assert.False(play.Sees(hidden), hidden));
         var strip = play.Game.Find("Strip")!;
         play.Tap(TutorialScript.RightButton).Steps(2).Tap(TutorialScript.RightButton).Wait(1);
         Assert.Equal(-TutorialScript.PageSpacing, strip.X);
@@ -156,7 +157,7 @@ public sealed class DrawLinesTests
         Assert.Equal(15, play.Game.DrawLinesRun.sekundeDoKraja);
         for (int page = 0; page < 4; page++) play.Tap(TutorialScript.CloseButton).Wait(1);
         Assert.False(play.Sees("TutorialHolder"));
-        Assert.True(play.Sees("HUD") && play.Sees("pocetniObjekat"));
+        Assert.True(play.Sees("HUD") && play.Sees("pocetniObjekat") && play.Sees("MissionTitle"));
         Assert.False(play.Game.DrawLinesRun.tajmerUpaljen);
         Assert.Equal("sss", play.Stored(PrefKey.DrawLinesTutorial));
     }
