@@ -8,6 +8,8 @@ static class Benchmark
 {
     public const string ProbeOption = "--probe", Empty = "empty";
 
+    const string Game = "game";
+
     public static readonly WindowSize Size = new(540, 960);
 
     const int Launches = 3;
@@ -21,8 +23,9 @@ static class Benchmark
     public static int Run(string[] scripts)
     {
         if (scripts.Length == 0) scripts = [.. Directory.GetFiles(Path.Combine(Play.Resources.Folder, "../tests/Bench"), "*.play").Order()];
-        Print("", Measure("game", scripts));
-        Print("empty_", Measure(Empty, [Empty]));
+        var launches = Launch();
+        Print("", [.. launches[Game], .. scripts.SelectMany(script => Spawn("frames", script)), .. Spawn("growth", Game)]);
+        Print("empty_", [.. launches[Empty], .. Spawn("frames", Empty), .. Spawn("growth", Empty)]);
         return 0;
     }
 
@@ -38,13 +41,18 @@ static class Benchmark
 
     public static void ReportMemory() => Report("memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
 
-    static List<(string Figure, double Value)> Measure(string subject, string[] scripts)
+    /// <summary>
+    /// A launch is at the mercy of whatever else the machine is doing, so the game's and the empty window's take turns, each pair
+    /// under much the same load, and the middle one of each figure counts.
+    /// </summary>
+    static Dictionary<string, List<(string Figure, double Value)>> Launch()
     {
-        // A launch is at the mercy of whatever else the machine is doing, so the middle one of a few counts.
-        var launches = Enumerable.Range(0, Launches).SelectMany(_ => Spawn("launch", subject)).ToList()
-            .GroupBy(result => result.Figure, (figure, results) => (figure, results.Select(result => result.Value).Order().ElementAt(Launches / 2)));
-        return [.. launches, .. scripts.SelectMany(script => Spawn("frames", script)), .. Spawn("growth", subject)];
+        var runs = Enumerable.Range(0, Launches).SelectMany(_ => new[] { Game, Empty }).Select(subject => (subject, Spawn("launch", subject))).ToList();
+        return runs.GroupBy(run => run.subject).ToDictionary(group => group.Key, group => Middle(group.SelectMany(run => run.Item2)));
     }
+
+    static List<(string Figure, double Value)> Middle(IEnumerable<(string Figure, double Value)> results) =>
+        [.. results.GroupBy(result => result.Figure, (figure, all) => (figure, all.Select(result => result.Value).Order().ElementAt(Launches / 2)))];
 
     static void Print(string prefix, List<(string Figure, double Value)> results)
     {

@@ -11,14 +11,15 @@ static class FrameProbe
     {
         using var play = new Play(size: Benchmark.Size);
         using var studio = new Studio(Benchmark.Size, play.Log);
-        play.Photographer = new StudioPhotographer(() => studio, Benchmark.Size, asTheGameDoes: true);
+        var photographer = new TimedPhotographer(new StudioPhotographer(() => studio, Benchmark.Size, asTheGameDoes: true));
+        play.Photographer = photographer;
         List<(double Step, double Whole, long Bytes)> frames = new(100_000);
         play.Stepper = world =>
         {
             var scene = world.Scenes.Current;
             (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             world.Step();
-            double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds - photographer.TakeDrawing();
             studio.Draw(world);
 
             // Loading, and the loading pictures, are the launch's to answer for.
@@ -56,6 +57,33 @@ static class FrameProbe
         }
 
         Benchmark.Report("memory_growth", 100.0 * (Resident() - early) / early);
+    }
+
+    /// <summary>A photo is drawn in the step that asks for it; that drawing is the frame's, not the step's logic.</summary>
+    sealed class TimedPhotographer(IPhotographer photographer) : IPhotographer
+    {
+        double drawing;
+
+        public Task<byte[]> Photograph(World world)
+        {
+            long start = Stopwatch.GetTimestamp();
+            try
+            {
+                return photographer.Photograph(world);
+            }
+            finally
+            {
+                drawing += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+        }
+
+        /// <summary>The ms spent drawing photos since the last call.</summary>
+        public double TakeDrawing()
+        {
+            double taken = drawing;
+            drawing = 0;
+            return taken;
+        }
     }
 
     static long Resident()
