@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Lumo;
 using Lumo.Playtest;
 
@@ -12,13 +13,16 @@ var wardrobe = new Option<string>("--wardrobe") { Description = "Draws sheets of
 var icons = new Option<bool>("--icons") { Description = "Draws the wardrobe's icons into the game's art: all, or the categories given." };
 var art = new Option<string>("--art") { Description = "Draws the art of the folders or drawings given, under assets/art, on one sheet.", HelpName = "FILE.png" };
 var labels = new Option<string>("--labels") { Description = "Writes down every text seen, with its box, as lines of a table.", HelpName = "FILE" };
+var kills = new Option<int?>("--kills") { Description = "Kills the real program at random moments, so many times, and checks what each next start finds.", HelpName = "N" };
 var probe = new Option<string>(Benchmark.ProbeOption) { Hidden = true };
 
-var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, probe };
+var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, kills, probe };
 command.SetAction(given =>
 {
     string[] files = given.GetValue(scripts) ?? [];
+    if (given.GetValue(probe) is KillTest.Probe) return KillProbe.Run(files[0], int.Parse(files[1], CultureInfo.InvariantCulture));
     if (given.GetValue(probe) is { } name) return Benchmark.Probe(name, files[0]);
+    if (given.GetValue(kills) is { } count) return KillTest.Run(count, given.GetValue(seed));
     if (given.GetValue(bench)) return Benchmark.Run(files);
     if (given.GetValue(clips) is { } folder) return ClipSheets.Run(folder, files);
     if (given.GetValue(wardrobe) is { } sheets) return WardrobeSheets.Run(sheets, files);
