@@ -1,14 +1,14 @@
 namespace Lumo.Playtest;
 
 /// <summary>
-/// The killed side of the kill test: the real program on the real clock, tapped at random, that writes down on its output what it
-/// holds whenever that changes and before every save, so that the killer knows what was earned up to the moment of the kill.
+/// The killed side of the kill test: the real program on the real clock, tapped at random and trading at home, that writes down on
+/// its output what it holds whenever that changes and before every save, so that the killer knows what was earned up to the kill.
 /// </summary>
 static class KillProbe
 {
     public const string HealthMark = "health", HomeMark = "home", RemarkMark = "#";
 
-    const int StepsBetweenActs = 12;
+    const int StepsBetweenActs = 12, StepsBetweenTrades = 15;
 
     /// <summary>
     /// The way to the fridge, where coins are spent many times a minute, and the plate, the head and the swing, where needs are met:
@@ -49,6 +49,7 @@ static class KillProbe
             if (!home && game.Scenes.Index == SceneIndex.Home) Console.WriteLine(HomeMark);
             home |= game.Scenes.Index == SceneIndex.Home;
             if (++frame % StepsBetweenActs == 0) held = Act(game, random, held);
+            if (random.Next(StepsBetweenTrades) == 0) Trade(game, random);
             Write(game);
         });
     }
@@ -85,6 +86,18 @@ static class KillProbe
         Console.WriteLine($"{RemarkMark} {node.Name}");
         var mouth = node.Name.StartsWith(Food) ? game.Find(Mouth) : null;
         return (at, mouth is null ? null : game.Cameras.Showing(mouth)?.ToScreen(mouth.Position));
+    }
+
+    /// <summary>
+    /// A reward or a purchase through the balances that every one of the game's goes through, several times a second: the errands
+    /// alone spend too seldom to catch a save at every point of its way.
+    /// </summary>
+    static void Trade(LumoGame game, Random random)
+    {
+        if (game.Home?.CoinsController is not { HasStarted: true } balances) return;
+        var currency = random.Next(5) == 0 ? Currency.Diamonds : Currency.Coins;
+        if (random.Next(2) == 0) balances.Increase(currency, random.Next(1, 20));
+        else balances.TryToPay(currency, random.Next(1, 20));
     }
 
     static int Stage(Node node) => Array.FindIndex(Errands, node.Name.StartsWith);

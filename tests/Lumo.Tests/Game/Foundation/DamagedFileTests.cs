@@ -38,6 +38,19 @@ public sealed class DamagedFileTests : IDisposable
         ["of extreme values"] = content => Remade(content, Extreme),
     };
 
+    /// <summary>Damages that leave nothing that could be read.</summary>
+    static readonly string[] Unreadable = ["garbage", "empty", "nested deep", "huge"];
+
+    /// <summary>
+    /// Files that a short play never reads: the record of events is only written, an older generation is only read when the newer
+    /// fails, the pictures are only handed on by their paths, and the saved games are read when the player asks for them.
+    /// </summary>
+    static readonly string[] Unchecked =
+    [
+        DesktopHost.EventsFile, Preferences.FileName + ".previous", Reminders.FileName + ".previous", $"{PhotoAlbum.FolderName}/{PhotoAlbum.NameOf(1)}",
+        "CustomNotificationPhotos/notiflargeico_0_0.png",
+    ];
+
     readonly Play play = new();
 
     public void Dispose() => play.Dispose();
@@ -66,6 +79,15 @@ public sealed class DamagedFileTests : IDisposable
         {
             Assert.Equal(SaveHealth.Sound, prefs.Health);
             Assert.Equal(prefs[PrefKey.Coins], LivedInCoins);
+        }
+
+        // The files that only some screens read: the draw-lines progress, and a saved slot.
+        play.Game.Scenes.Load(SceneIndex.DrawLines);
+        play.Wait(2);
+        Assert.False(play.Game.SaveLoadControll.LoadGame(1));
+        if (Unreadable.Contains(damage) && !Unchecked.Contains(file) && !file.StartsWith("saved-games/", StringComparison.Ordinal))
+        {
+            Assert.Contains(play.Log.Warnings, warning => warning.Contains(Path.GetFileName(file), StringComparison.Ordinal));
         }
 
         new Monkey(play, seed: 5).Run(240);
