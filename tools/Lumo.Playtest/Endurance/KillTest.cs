@@ -13,6 +13,7 @@ static class KillTest
     public const string Probe = "kill";
 
     static readonly TimeSpan PurseBound = TimeSpan.FromSeconds(1), NeedsBound = TimeSpan.FromSeconds(5);
+
     /// <summary>Most kills fall while the player is at home, at most so long after it opened; the rest while the game is waking.</summary>
     static readonly TimeSpan LongestAtHome = TimeSpan.FromSeconds(15), LongestWaking = TimeSpan.FromSeconds(8), Patience = TimeSpan.FromSeconds(60);
 
