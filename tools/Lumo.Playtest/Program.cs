@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Lumo;
 using Lumo.Playtest;
 
@@ -16,13 +17,16 @@ var monkey = new Option<int>("--monkey") { Description = "Plays at random for so
 var seeds = new Option<int>("--seeds") { Description = "How many seeds the random play takes, from the one of --seed.", HelpName = "N", DefaultValueFactory = _ => 8 };
 var days = new Option<int>("--days") { Description = "Lives so many days as a scripted player, and writes down the purse and the level of each.", HelpName = "N" };
 var visits = new Option<int>("--visits") { Description = "With --days: the visits a day, one or two.", HelpName = "N", DefaultValueFactory = _ => 2 };
+var kills = new Option<int?>("--kills") { Description = "Kills the real program at random moments, so many times, and checks what each next start finds.", HelpName = "N" };
 var probe = new Option<string>(Benchmark.ProbeOption) { Hidden = true };
 
-var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, monkey, seeds, days, visits, probe };
+var command = new RootCommand("Plays Lumo by script, with no display.") { scripts, shots, seed, size, bench, clips, wardrobe, icons, art, labels, monkey, seeds, days, visits, kills, probe };
 command.SetAction(given =>
 {
     string[] files = given.GetValue(scripts) ?? [];
+    if (given.GetValue(probe) is KillTest.Probe) return KillProbe.Run(files[0], int.Parse(files[1], CultureInfo.InvariantCulture));
     if (given.GetValue(probe) is { } name) return Benchmark.Probe(name, files[0]);
+    if (given.GetValue(kills) is { } killings) return KillTest.Run(killings, given.GetValue(seed));
     if (given.GetValue(bench)) return Benchmark.Run(files);
     if (given.GetValue(clips) is { } folder) return ClipSheets.Run(folder, files);
     if (given.GetValue(wardrobe) is { } sheets) return WardrobeSheets.Run(sheets, files);

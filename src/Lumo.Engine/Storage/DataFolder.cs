@@ -39,7 +39,7 @@ public class DataFolder(string path)
     public virtual void Delete(string name) => File.Delete(PathOf(name));
 
     /// <summary>Opens a file for unbuffered writing, and makes the folders that lead to it.</summary>
-    public FileStream Open(string name, FileMode mode, FileShare sharing)
+    public virtual FileStream Open(string name, FileMode mode, FileShare sharing)
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(PathOf(name))!);
         return new(PathOf(name), mode, FileAccess.Write, sharing, bufferSize: 0);

@@ -8,6 +8,7 @@ public sealed class Preferences
     readonly Dictionary<string, object> values;
     readonly SaveFile file;
     readonly ILogger log;
+    readonly HashSet<string> mistyped = [];
     KeyValuePair<string, object>[]? unwritten;
     Task writing = Task.CompletedTask;
     volatile bool failing;
@@ -32,8 +33,18 @@ public sealed class Preferences
     /// <summary>The integer, float or text under a key, if any.</summary>
     public object? this[string key] => values.GetValueOrDefault(key);
 
-    /// <summary>A value of another type reads as absent.</summary>
-    public T Get<T>(string key, T fallback) => this[key] is T value ? value : fallback;
+    /// <summary>A value of another type reads as absent, and is reported once, as someone may have mended the file by hand.</summary>
+    public T Get<T>(string key, T fallback)
+    {
+        object? stored = this[key];
+        if (stored is T value) return value;
+        if (stored is not null && mistyped.Add(key))
+        {
+            log.LogWarning("The saved {Key} is {Found} where {Wanted} was expected, and counts as absent.", key, Describe(stored.GetType()), Describe(typeof(T)));
+        }
+
+        return fallback;
+    }
 
     public void Set(string key, int value) => Store(key, value);
 
@@ -68,10 +79,13 @@ public sealed class Preferences
 
     public void WaitForWrites() => writing.Wait();
 
+    static string Describe(Type type) => type == typeof(int) ? "a whole number" : type == typeof(float) ? "a number" : "a text";
+
     void Store(string key, object value)
     {
         changed |= !value.Equals(this[key]);
         values[key] = value;
+        mistyped.Remove(key);
     }
 
     void Write()

@@ -69,6 +69,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_value_of_the_wrong_type_reads_as_absent_and_is_reported_once_until_it_is_written_again()
+    {
+        File.WriteAllText(play.Folder.PathOf(Preferences.FileName), """{ "integers": {}, "floats": {}, "strings": { "coins": "500" } }""");
+        var found = new Preferences(play.Folder, play.Log);
+        Assert.Equal([7, 7], new[] { found.Get("coins", 7), found.Get("coins", 7) });
+        Assert.Single(play.Log.Warnings, warning => warning.Contains("coins is a text where a whole number was expected"));
+
+        found.Set("coins", 3);
+        found.Set("coins", "again");
+        Assert.Equal(7, found.Get("coins", 7));
+        Assert.Equal(2, play.Log.Warnings.Count);
+    }
+
+    [Fact]
     public void A_disk_that_fails_is_reported_once_keeps_the_last_save_and_is_tried_again()
     {
         play.StartOn().PrefsStore.SetInt("coins", 1);

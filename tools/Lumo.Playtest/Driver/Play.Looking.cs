@@ -29,14 +29,19 @@ sealed partial class Play
     public Vector2? PlaceOf(Node node) => Game.Cameras.Showing(node)?.ToScreen(node.Position);
 
     /// <summary>A point at which the pointer would hit this node and nothing over it, if there is one.</summary>
-    public Vector2? WhereToHit(Node node)
-    {
-        if (node.Find<PickArea>() is not { } area || Game.Cameras.Showing(node) is not { } camera) return null;
-        return Samples.Select(sample => camera.ToScreen(Vector3.Transform(sample * area.Half, node.Matrix)))
-            .Cast<Vector2?>().FirstOrDefault(point => Game.Cameras.Pick(point!.Value) == node);
-    }
+    public Vector2? WhereToHit(Node node) => WhereToHit(Game, node);
 
     /// <summary>Every target that can be pressed now, with a point to press it at.</summary>
-    public IEnumerable<(Node Node, Vector2 Point)> Targets() =>
-        from node in ActiveNodes let point = WhereToHit(node) where point is not null select (node, point.Value);
+    public IEnumerable<(Node Node, Vector2 Point)> Targets() => TargetsIn(Game);
+
+    /// <summary>Every target that can be pressed now in a world, whoever runs it, with a point to press it at.</summary>
+    public static IEnumerable<(Node Node, Vector2 Point)> TargetsIn(World world) =>
+        from node in world.Root.Tree() where node.Active let point = WhereToHit(world, node) where point is not null select (node, point.Value);
+
+    static Vector2? WhereToHit(World world, Node node)
+    {
+        if (node.Find<PickArea>() is not { } area || world.Cameras.Showing(node) is not { } camera) return null;
+        return Samples.Select(sample => camera.ToScreen(Vector3.Transform(sample * area.Half, node.Matrix)))
+            .Cast<Vector2?>().FirstOrDefault(point => world.Cameras.Pick(point!.Value) == node);
+    }
 }

@@ -8,7 +8,8 @@ namespace Lumo.Playtest;
 /// The real game with its real host, in a temporary data folder and on a simulated clock. Scripts and tests both play through it.
 /// This file holds the game's life and time.
 /// </summary>
-sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
+/// <param name="folder">Makes the data folder over a new temporary path, for a test that wants the disk to misbehave.</param>
+sealed partial class Play(int seed = 1, WindowSize? size = null, Func<string, DataFolder>? folder = null) : IDisposable
 {
     const float PatienceSeconds = 120;
 
@@ -25,7 +26,7 @@ sealed partial class Play(int seed = 1, WindowSize? size = null) : IDisposable
 
     public WindowSize Size { get; } = size ?? new(540, 960);
 
-    public DataFolder Folder { get; } = new(Directory.CreateTempSubdirectory("lumo-play-").FullName);
+    public DataFolder Folder { get; } = (folder ?? (path => new(path)))(Directory.CreateTempSubdirectory("lumo-play-").FullName);
 
     public SimulatedClock Clock { get; } = new();
 

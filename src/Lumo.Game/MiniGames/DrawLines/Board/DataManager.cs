@@ -47,13 +47,26 @@ sealed class DataManager(SaveFile file, ILogger log)
     {
         var (stored, _) = file.Read(ProgressFile.Read, log);
         if (stored is null) return;
-        file.Write(ProgressFile.Write([.. stored.Select(pack => pack with
+        Write([.. stored.Select(pack => pack with
         {
             isLocked = pack.ID != 1,
             levelsData = [.. pack.levelsData.Select(level => new LevelData(level.ID, level.ID != 1))],
-        })]));
+        })]);
         log.LogDebug("Game Data has been reset successfully");
     }
 
-    void SaveMissions() => file.Write(ProgressFile.Write(filterdMissionsData));
+    void SaveMissions() => Write(filterdMissionsData);
+
+    /// <summary>A disk that refuses leaves the last good file in place, and the game plays on with the records that it holds.</summary>
+    void Write(List<MissionData> records)
+    {
+        try
+        {
+            file.Write(ProgressFile.Write(records));
+        }
+        catch (Exception fault) when (DataFolder.IsRefusal(fault))
+        {
+            log.LogWarning("The draw-lines progress could not be saved: {Reason}", fault.Message);
+        }
+    }
 }
