@@ -73,7 +73,8 @@ public sealed class WebTests : IDisposable
             {
                 // The test is over, and its listener closed, before anyone asked.
             }
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
         return $"http://{server.LocalEndpoint}/version.json";
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lumo.Game;
 
 // Saved games as numbered files in the data folder, from slot 1.
