@@ -4,7 +4,8 @@ namespace Lumo.Game;
 static class SevenDayChestViews
 {
     public const string ChestButton = "SevenDaysButton", CodeButton = "CodeSystemButton";
-    const float ToastSeconds = 3, ShakeSeconds = 0.9f, ShownSeconds = 4.2f;
+    public const float ToastSeconds = 3;
+    const float ShakeSeconds = 0.9f, ShownSeconds = 4.2f;
 
     /// <summary>High enough that the opening chest stands over the cat's head, not in front of its face.</summary>
     const float ChestY = 600;
@@ -67,6 +68,9 @@ static class SevenDayChestViews
         shown.Attach(new Bursting(chest.Part("Treasure")));
         return shown;
     }
+
+    /// <summary>The note that the chest is still shut, low in the window, under the cat.</summary>
+    public static Node Shut(string text) => new Node("ChestShut", Kit.Toast(text, ToastSeconds)).At(0, -560);
 
     /// <summary>A small dark pill under a button, with one short line on it.</summary>
     static Node Tag(Words words, Colour colour, out Label text)

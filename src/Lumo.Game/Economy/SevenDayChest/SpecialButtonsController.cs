@@ -15,6 +15,7 @@ sealed class SpecialButtonsController(HomeScene home, Node sevenDaysButton, Node
 
     bool started;
     Routine? check, countdown;
+    Node? shutNote;
 
     /// <summary>Both buttons hidden, and the check started again; the same at every resume.</summary>
     protected override void Enabled()
@@ -127,11 +128,26 @@ sealed class SpecialButtonsController(HomeScene home, Node sevenDaysButton, Node
         if (Constants.dressUpSobaAktivna && !PrefsStore.HasKey(PrefKey.ChestCollectedNow)) CollectedRewardAfterSevenDays();
     }
 
-    /// <summary>The chest is opened by a tap once its time is up; a tap before then, or a second one, does nothing.</summary>
+    /// <summary>The chest is opened by a tap once its time is up; a tap before then says so, and a second opening does nothing.</summary>
     public void ChestTapped()
     {
-        if (!sevenDaysButton.Shown || !HaveSevenDaysPassed() || PrefsStore.HasKey(PrefKey.ChestCollectedNow)) return;
-        CollectedRewardAfterSevenDays();
+        if (!sevenDaysButton.Shown || PrefsStore.HasKey(PrefKey.ChestCollectedNow)) return;
+        if (HaveSevenDaysPassed()) CollectedRewardAfterSevenDays();
+        else SayItIsShut();
+    }
+
+    /// <summary>A tap on the counting chest must not seem to go unheard: a note says when it opens, one at a time.</summary>
+    void SayItIsShut()
+    {
+        shutNote?.Remove();
+        var note = SevenDayChestViews.Shut(Texts[InterfaceText.ChestShut]);
+        shutNote = note;
+        home.Hud.Effects.Add(note);
+        After(SevenDayChestViews.ToastSeconds, () =>
+        {
+            note.Remove();
+            if (shutNote == note) shutNote = null;
+        });
     }
 
     /// <summary>The collection and its launch are stored together and saved at once, so that a kill can neither lose nor repeat it.</summary>

@@ -307,4 +307,5 @@ enum InterfaceText
     AdBadge = 340,
     LevelNumber = 341,
     SaveAutomatic = 342,
+    ChestShut = 343,
 }
