@@ -20,7 +20,7 @@ public sealed class FullDiskTests : IDisposable
         play.Wait(1).Game.Preferences.WaitForWrites();
         play.Steps(2);
         Assert.True(play.Reads(play.Game.Texts[InterfaceText.SaveFailing]));
-        new Monkey(play, seed: 2).Run(600);
+        new Monkey(play, seed: 2, warningsFail: false).Run(600);
         play.Kill();
 
         var kept = new Preferences(play.Folder, play.Log);

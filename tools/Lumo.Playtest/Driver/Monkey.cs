@@ -5,7 +5,9 @@ namespace Lumo.Playtest;
 /// takes a known route to the place that it has played least, and it must find its way home; all along, no balance may fall below
 /// nothing. What goes wrong is told with the seed, the step and the last actions, so that it can be played again.
 /// </summary>
-sealed partial class Monkey(Play play, int seed)
+/// <param name="warningsFail">Whether a warning is a failure; a test that damages what the game reads expects some, and looks at
+/// them itself.</param>
+sealed partial class Monkey(Play play, int seed, bool warningsFail = true)
 {
     const int TrailLength = 25;
 
@@ -149,6 +151,7 @@ sealed partial class Monkey(Play play, int seed)
     /// <summary>Counts the warnings; any but those that its own moves of the clock call for is a failure.</summary>
     void TakeWarnings()
     {
+        if (!warningsFail) return;
         while (play.Log.Warnings.TryDequeue(out string? warning))
         {
             Warnings[warning] = Warnings.GetValueOrDefault(warning) + 1;

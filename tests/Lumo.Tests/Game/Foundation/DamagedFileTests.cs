@@ -11,7 +11,7 @@ public sealed class DamagedFileTests : IDisposable
     static readonly Lazy<Dictionary<string, byte[]>> LivedIn = new(() =>
     {
         using var play = Play.AtHome();
-        new Monkey(play, seed: 3).Run(3000);
+        new Monkey(play, seed: 3, warningsFail: false).Run(3000);
         play.Quit();
         return Directory.GetFiles(play.Folder.Path, "*", SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(play.Folder.Path, path).Replace('\\', '/'), File.ReadAllBytes);
@@ -90,7 +90,7 @@ public sealed class DamagedFileTests : IDisposable
             Assert.Contains(play.Log.Warnings, warning => warning.Contains(Path.GetFileName(file), StringComparison.Ordinal));
         }
 
-        new Monkey(play, seed: 5).Run(240);
+        new Monkey(play, seed: 5, warningsFail: false).Run(240);
         play.Quit().GoHome().Quit();
         foreach (string other in LivedIn.Value.Keys.Where(name => name != file)) Assert.True(play.Folder.Exists(other), $"{other} is gone.");
     }

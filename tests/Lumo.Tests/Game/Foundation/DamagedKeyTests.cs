@@ -43,7 +43,7 @@ public sealed class DamagedKeyTests : IDisposable
             try
             {
                 play.GoHome();
-                new Monkey(play, seed: i).Run(120);
+                new Monkey(play, seed: i, warningsFail: false).Run(120);
                 play.Quit();
             }
             catch (PlayFailure fault)
@@ -86,7 +86,7 @@ sealed record LivedInSave(byte[] Bytes, PrefsPodatak[] Keys)
     public static LivedInSave Make()
     {
         using var play = Play.AtHome();
-        new Monkey(play, seed: 7).Run(3000);
+        new Monkey(play, seed: 7, warningsFail: false).Run(3000);
         play.Quit();
 
         // A game that reads its own keys with other types than it wrote them would fill the log.
