@@ -26,8 +26,12 @@ need_packages() {
   echo "Lumo needs these packages, and installs them now: ${missing[*]}" >&2
   [ "$(id -u)" = 0 ] || sudo=(sudo)
   # What apt says is shown only if it fails, as it runs to hundreds of lines; sudo asks for a password on the terminal itself.
-  local said
-  said=$({ "${sudo[@]}" apt-get update -qq && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"; } 2>&1) \
+  local said icu
+  said=$("${sudo[@]}" apt-get update -qq 2>&1) || fail "the list of packages could not be updated:"$'\n'"$said"
+  # Each release of the system names its ICU by its own version: take the newest that it has.
+  icu=$(apt-cache pkgnames libicu 2>/dev/null | grep -xE 'libicu[0-9]+' | sort -V | tail -n 1)
+  [ -z "$icu" ] || missing=("${missing[@]/#libicu72/$icu}")
+  said=$("${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" 2>&1) \
     || fail "they could not be installed:"$'\n'"$said"$'\n'"As root, run: apt-get install ${missing[*]}"
 }
 
