@@ -19,28 +19,24 @@ sealed partial class UIEvents
     }
 
     /// <summary>Shown when the help is pressed with no connection: the board waits until it is closed.</summary>
-    public void ShowNoConnectionDialog()
+    public void ShowNoConnectionDialog() => Hold(parts.noConnectionDialog);
+
+    public void CloseNoConnectionDialog() => Release(parts.noConnectionDialog);
+
+    public void RewaradsDialog() => Hold(parts.rewardReceived);
+
+    public void OkRewardsDialog() => Release(parts.rewardReceived);
+
+    /// <summary>A dialog that holds the board and its countdown while it is up.</summary>
+    void Hold(Dialog dialog)
     {
         HoldTheBoard();
-        parts.noConnectionDialog.Show();
+        dialog.Show();
     }
 
-    public void CloseNoConnectionDialog()
+    void Release(Dialog dialog)
     {
-        parts.noConnectionDialog.Hide();
-        LetTheBoardGo();
-        zvuci.PustiZvukButton();
-    }
-
-    public void RewaradsDialog()
-    {
-        HoldTheBoard();
-        parts.rewardReceived.Show();
-    }
-
-    public void OkRewardsDialog()
-    {
-        parts.rewardReceived.Hide();
+        dialog.Hide();
         LetTheBoardGo();
         zvuci.PustiZvukButton();
     }
