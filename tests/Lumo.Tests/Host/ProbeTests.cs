@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -36,10 +35,7 @@ public sealed class ProbeTests : IDisposable
         play.Wait(2).Constants.ImaNet = !online;
         release.SetResult();
 
-        // The answer comes on the thread pool, so the wait gives its thread back between steps rather than spinning on it: with
-        // every test of the suite running at once, a spinning wait can starve the very thread that would bring the answer.
-        var patience = Stopwatch.StartNew();
-        while (play.Steps(1).Constants.ImaNet != online && patience.Elapsed < TimeSpan.FromMinutes(1)) await Task.Delay(10);
-        Assert.Equal(online, play.Constants.ImaNet);
+        // The answer comes on the thread pool.
+        await play.UntilAnswered(() => play.Constants.ImaNet == online);
     }
 }

@@ -162,6 +162,24 @@ sealed partial class Play(int seed = 1, WindowSize? size = null, Func<string, Da
         return this;
     }
 
+    /// <summary>
+    /// Plays until what the thread pool is doing for the game shows, for at most a minute of the wall clock. The wait gives its
+    /// thread back between steps rather than spinning on it: with every test of a suite running at once, a spinning wait can
+    /// starve the very thread that would bring the answer, and a game-time patience can run out before that thread is even run.
+    /// </summary>
+    public async Task<Play> UntilAnswered(Func<bool> holds, Func<string>? describe = null)
+    {
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!holds())
+        {
+            if (patience.Elapsed > TimeSpan.FromMinutes(1)) throw new PlayFailure($"after a minute, {describe?.Invoke() ?? "it is still not so."}");
+            Steps(1);
+            await Task.Delay(10);
+        }
+
+        return this;
+    }
+
     public Play UntilScene(int index) => Until(() => Game.Scenes.Index == index, () => $"expected scene {index}, found {Game.Scenes.Index}.");
 
     public void Dispose()

@@ -103,7 +103,8 @@ public sealed class HolidayTests
         using var play = Play.AtHome(on: new Play().Setting("holidayIcons", $"http://{server.LocalEndpoint}/icons"));
         await serving.WaitAsync(TimeSpan.FromMinutes(1));
         var photos = new DataFolder(play.Folder.PathOf("CustomNotificationPhotos"));
-        play.Until(() => photos.Exists("notiflargeico_0_0.png"));
+        // The answers are read, and the picture written, on the thread pool.
+        await play.UntilAnswered(() => photos.Exists("notiflargeico_0_0.png"));
         Assert.Equal(png, photos.Read("notiflargeico_0_0.png"));
         Assert.Equal(["notiflargeico_0_0.png"], photos.List("*"));
     }
