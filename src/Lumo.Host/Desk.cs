@@ -1,7 +1,7 @@
 namespace Lumo.Host;
 
 /// <summary>What the host's services share: the game, its files and settings, and the ways to reach the player.</summary>
-sealed record Desk(LumoGame Game, DataFolder Folder, HostSettings Settings, NativeScreens Screens, Toasts Toasts)
+sealed record Desk(LumoGame Game, DataFolder Folder, HostSettings Settings, NativeScreens Screens, Toasts Toasts, Errands Errands)
 {
     public void Toast(InterfaceText text) => Toasts.Show(Game.Texts[text]);
 

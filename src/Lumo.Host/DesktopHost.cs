@@ -20,6 +20,8 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     Sharing sharing = null!;
     HouseVideo videos = null!;
     Reminders reminders = null!;
+    LocalGameServices services = null!;
+    Errands? errands;
 
     /// <summary>Raised with every call that the game makes, before it is served.</summary>
     public event Action<string, string[]>? Called;
@@ -32,7 +34,7 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
 
     public IBackEnd BackEnd { get; private set; } = null!;
 
-    public IGameServices GameServices { get; private set; } = null!;
+    public IGameServices GameServices => services;
 
     public IAdverts Adverts { get; private set; } = null!;
 
@@ -49,10 +51,10 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     {
         game = served;
         web = new(settings, outside.Network, game.Post);
-        desk = new(game, folder, settings, screens, toasts);
+        desk = new(game, folder, settings, screens, toasts, errands = new(game.Log));
         (links, sharing) = (new(desk, outside.OpenLink), new(desk));
         videos = new(desk);
-        (BackEnd, GameServices, Adverts) = (new LocalBackEnd(desk), new LocalGameServices(desk), new HouseAdverts(desk));
+        (BackEnd, services, Adverts) = (new LocalBackEnd(desk), new LocalGameServices(desk), new HouseAdverts(desk));
         reminders = new(desk, outside.Notify ?? (_ => { }));
         game.Front.Add(
             Screen.Canvas("Host", CanvasOrder.Host, new Node("NativeScreens").With(screens)),
@@ -97,8 +99,12 @@ public sealed class DesktopHost(DataFolder folder, HostSettings settings, Cultur
     /// <summary>Shows the notifications that have fallen due.</summary>
     public void DeliverDueNotifications() => reminders.DeliverDue();
 
+    /// <summary>Returns once the work with files that the game is waiting on is done, and its answers are on their way.</summary>
+    public void WaitForErrands() => errands?.WaitForAll();
+
     public void Dispose()
     {
+        WaitForErrands();
         reminders?.Stop();
         events.Dispose();
         web.Dispose();

@@ -11,6 +11,7 @@ sealed class GameSession : IDisposable
         DataFolder folder, Resources resources, TimeProvider clock, int seed, ILogger log, float aspect,
         CultureInfo language, Outside outside)
     {
+        Warmup.Start(log, typeof(LumoGame), typeof(World), typeof(DesktopHost));
         Host = new(folder, HostSettings.Read(folder, log), language, outside);
         Game = new(new(resources, new(folder, log), clock, seed, log, aspect), folder, Host);
         Host.Serve(Game);

@@ -36,6 +36,9 @@ public interface IGameServices
     /// <param name="answered">Is given nothing when the chooser was closed.</param>
     void ChooseSave(SaveChoice choice, Action<ChosenSave?> answered);
 
-    /// <summary>Returns only when the game is safely stored, or is known not to be, so it also serves while quitting.</summary>
-    bool Commit(SavedGame game);
+    /// <summary>
+    /// Stores the game off the game's thread. The answer says whether it is safely stored. A game that quits meanwhile is still
+    /// stored before the program ends.
+    /// </summary>
+    void Commit(SavedGame game, Action<bool> answered);
 }

@@ -10,11 +10,17 @@ sealed class LocalGameServices(Desk desk) : IGameServices
 
     public bool IsSignedIn => profile is not null;
 
-    public void SignIn(Action<bool> answered)
+    public void SignIn(Action<bool> answered) => desk.Errands.Run(() =>
     {
-        if (!desk.TryFiles(() => profile ??= Open())) desk.Toast(InterfaceText.DiskRefused);
-        desk.Game.Post(() => answered(IsSignedIn));
-    }
+        Profile? opened = null;
+        bool read = desk.TryFiles(() => opened = Open());
+        desk.Game.Post(() =>
+        {
+            if (!read) desk.Toast(InterfaceText.DiskRefused);
+            profile ??= opened;
+            answered(IsSignedIn);
+        });
+    });
 
     public void SignOut() => profile = null;
 
@@ -46,12 +52,16 @@ sealed class LocalGameServices(Desk desk) : IGameServices
         if (profile is not null) desk.Present(AchievementsView.Build(desk.Game.Screen, profile), Paging.Close);
     }
 
+    /// <summary>The chooser covers the game at once, so that the trip that it is starts before the game hears of its end.</summary>
     public void ChooseSave(SaveChoice choice, Action<ChosenSave?> answered) =>
         new SaveChooser(desk, saves, choice, chosen => desk.Game.Post(() => answered(chosen))).Open();
 
-    public bool Commit(SavedGame game) => desk.TryFiles(() => saves.Write(game));
+    public void Commit(SavedGame game, Action<bool> answered) => saves.Write(game, stored => desk.Game.Post(() => answered(stored)));
 
-    /// <summary>A new profile is written at once, so that a folder which cannot keep it fails the sign-in, not a score.</summary>
+    /// <summary>
+    /// A new profile is written at once, so that a folder which cannot keep it fails the sign-in, not a score. It runs as an errand,
+    /// so never beside a score's write.
+    /// </summary>
     Profile Open()
     {
         var opened = file.Read();

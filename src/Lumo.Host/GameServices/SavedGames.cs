@@ -10,7 +10,10 @@ sealed record StoredGame(SavedGame Game, DateTimeOffset When, string Computer, s
 /// <param name="Content">None when the file is damaged, or is not ours.</param>
 sealed record SaveEntry(string File, StoredGame? Content);
 
-/// <summary>The saved games, one to a file, in a folder that other computers may write to as well.</summary>
+/// <summary>
+/// The saved games, one to a file, in a folder that other computers may write to as well. They are written as errands, and looked
+/// at once those are done.
+/// </summary>
 sealed class SavedGames(Desk desk)
 {
     public const string Ending = ".lumosave";
@@ -24,6 +27,7 @@ sealed class SavedGames(Desk desk)
     /// <summary>The newest first, and the damaged last.</summary>
     public SaveEntry[] List()
     {
+        desk.Errands.WaitForAll();
         string[] files = [];
         desk.TryFiles(() => files = [.. folder.List("*" + Ending)]);
         return [.. files.Select(file => new SaveEntry(file, Read(file))).OrderByDescending(entry => entry.Content?.When)];
@@ -37,21 +41,35 @@ sealed class SavedGames(Desk desk)
         return new(game.Name, game.Data);
     }
 
-    public void Write(SavedGame game)
+    /// <summary>Writes the game as an errand.</summary>
+    /// <param name="stored">Is told, off the game's thread, whether the disk took it.</param>
+    public void Write(SavedGame game, Action<bool> stored)
+    {
+        // Taken now, on the game's thread, which alone touches the choices.
+        var (mine, when) = (chosen.Contains(game.Name), desk.Game.Clock.GetLocalNow());
+        desk.Errands.Run(() => stored(desk.TryFiles(() => Write(game, mine, when))));
+    }
+
+    public void Delete(SaveEntry entry)
+    {
+        desk.Errands.WaitForAll();
+        new SaveFile(folder, entry.File).Delete();
+    }
+
+    /// <param name="mine">The player chose this save, and so may write over another computer's.</param>
+    void Write(SavedGame game, bool mine, DateTimeOffset when)
     {
         // Every computer's automatic save has the same name. Another's, which this player never chose, is kept beside ours.
         string file = FileOf(game.Name);
         var existing = folder.Exists(file) ? Read(file) : null;
         if (folder.Exists(file) && existing is null) new SaveFile(folder, file).SetAside();
-        else if (!chosen.Contains(game.Name) && existing is { } other && other.Computer != ThisComputer)
+        else if (!mine && existing is { } other && other.Computer != ThisComputer)
         {
             Store(other with { Game = other.Game with { Name = $"{game.Name} of {other.Computer}" } });
         }
 
-        Store(new(game, desk.Game.Clock.GetLocalNow(), ThisComputer, Digest(game.Data)));
+        Store(new(game, when, ThisComputer, Digest(game.Data)));
     }
-
-    public void Delete(SaveEntry entry) => new SaveFile(folder, entry.File).Delete();
 
     /// <summary>A name may come out of a stranger's file, so only its digest ever reaches a path.</summary>
     static string FileOf(string name) => Digest(name) + Ending;

@@ -12,12 +12,12 @@ public sealed class SavedGameTests : IDisposable
     public void Dispose() => Directory.Delete(synced, recursive: true);
 
     [Fact]
-    public void A_game_saved_on_one_computer_is_restored_on_another_whose_automatic_save_then_continues_it()
+    public async Task A_game_saved_on_one_computer_is_restored_on_another_whose_automatic_save_then_continues_it()
     {
         using Play first = Computer(coins: 777), second = Computer(coins: 5);
         first.Constants.level = 7;
-        Save(first).Tap("NewSaveButton");
-        Assert.True(first.Sees("CloudSaved") && first.Constants.moguNotifikacije);
+        await Save(first).Tap("NewSaveButton").UntilAnswered(() => first.Sees("CloudSaved"));
+        Assert.True(first.Constants.moguNotifikacije);
         Assert.False(first.Wait(1).Tap("OkButton").Constants.dialogActive);
 
         Assert.Equal("7", Load(second).Game.Find("Save0")!.Tree().Select(node => node.Find<Label>()).OfType<Label>().First().Text);
@@ -57,11 +57,11 @@ public sealed class SavedGameTests : IDisposable
     [InlineData("cut short")]
     [InlineData("altered")]
     [InlineData("foreign")]
-    public void A_bad_saved_game_is_refused_with_a_message_and_the_game_stays(string fault)
+    public async Task A_bad_saved_game_is_refused_with_a_message_and_the_game_stays(string fault)
     {
         using var play = Computer(coins: 5);
         var game = new SavedGame("bad", "", 1, default, fault == "foreign" ? [1, 2, 3] : play.Game.SaveLoadControll.GetPlayerData());
-        play.Game.Platform.GameServices.Commit(game);
+        Assert.True(await Commit(play, game));
         string text = File.ReadAllText(Saves.Single());
         var file = JsonNode.Parse(text)!;
         game.Data[^2] ^= 1;
@@ -76,17 +76,17 @@ public sealed class SavedGameTests : IDisposable
         // A later save of that name leaves a damaged file where no save will write over it.
         if (fault == "foreign") return;
         string damaged = File.ReadAllText(Saves.Single());
-        Assert.True(play.Game.Platform.GameServices.Commit(game with { Data = play.Game.SaveLoadControll.GetPlayerData() }));
+        Assert.True(await Commit(play, game with { Data = play.Game.SaveLoadControll.GetPlayerData() }));
         Assert.Equal(damaged, File.ReadAllText(Saves.Single() + ".damaged-1"));
     }
 
     [Theory]
     [InlineData("../escaped")]
     [InlineData("/no/such/folder\0")]
-    public void The_name_of_a_save_is_never_a_path(string name)
+    public async Task The_name_of_a_save_is_never_a_path(string name)
     {
         using var play = Computer(coins: 5, folder: Path.Combine(synced, "inner"));
-        Assert.True(play.Game.Platform.GameServices.Commit(new(name, "", 1, default, play.Game.SaveLoadControll.GetPlayerData())));
+        Assert.True(await Commit(play, new(name, "", 1, default, play.Game.SaveLoadControll.GetPlayerData())));
         Load(play).Tap("Save0").UntilScene(SceneIndex.Restore).UntilScene(SceneIndex.Home).Quit();
 
         string[] files = Directory.GetFiles(synced, "*", SearchOption.AllDirectories);
@@ -94,12 +94,12 @@ public sealed class SavedGameTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_the_disk_refuses_is_reported_as_a_failure()
+    public async Task A_save_that_the_disk_refuses_is_reported_as_a_failure()
     {
         File.WriteAllText(Path.Combine(synced, "file"), "");
         using var play = Computer(coins: 5, folder: Path.Combine(synced, "file"));
-        Save(play).Tap("NewSaveButton");
-        Assert.True(play.Sees("CloudSaveFailed") && !play.Sees("CloudSaved"));
+        await Save(play).Tap("NewSaveButton").UntilAnswered(() => play.Sees("CloudSaveFailed"));
+        Assert.False(play.Sees("CloudSaved"));
     }
 
     [Fact]
@@ -112,6 +112,15 @@ public sealed class SavedGameTests : IDisposable
         play.Tap("DeleteSave0").Wait(0.5).Tap("DeleteButton");
         Assert.Empty(Directory.GetFiles(synced));
         Assert.False(play.Sees("Save0") || play.Back().Game.IsCovered);
+    }
+
+    /// <summary>Commits a game, and gives the answer.</summary>
+    static async Task<bool> Commit(Play play, SavedGame game)
+    {
+        bool? stored = null;
+        play.Game.Platform.GameServices.Commit(game, answer => stored = answer);
+        await play.UntilAnswered(() => stored is not null);
+        return stored == true;
     }
 
     static Play Save(Play play)

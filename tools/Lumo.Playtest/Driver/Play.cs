@@ -142,6 +142,9 @@ sealed partial class Play(int seed = 1, WindowSize? size = null, Func<string, Da
         {
             // Rounded up, so that sixty steps are never a hair short of a second.
             Clock.Local += new TimeSpan(TimeSpan.TicksPerSecond / GameTime.StepsPerSecond + 1);
+
+            // The host's errands are done by the next step, as on a fast disk, so that a play goes the same way every time.
+            session!.Host.WaitForErrands();
             if (!game.IsPaused) Stepper(game);
             session!.Host.DeliverDueNotifications();
             Log.FailOnError();

@@ -24,13 +24,18 @@ sealed record PrefsSnapshot(
     /// <summary>The exit time and the launch counter belong to this machine, and stay out of it.</summary>
     public static PrefsSnapshot Of(PrefsStore store)
     {
-        var keys = store.listaItemaPrefs
-            .Where(entry => entry.key is not (PrefKey.ExitTime or PrefKey.Launches) && store.HasKey(entry.key))
-            .ToLookup(entry => entry.tip, entry => entry.key);
-        return new(
-            [.. keys[PrefType.String].Select(key => (key, store.GetString(key)))],
-            [.. keys[PrefType.Int].Select(key => (key, store.GetInt(key)))],
-            [.. keys[PrefType.Float].Select(key => (key, store.GetFloat(key)))]);
+        List<(string, string)> strings = [];
+        List<(string, int)> ints = [];
+        List<(string, float)> floats = [];
+        foreach (var (key, type) in store.listaItemaPrefs)
+        {
+            if (key is PrefKey.ExitTime or PrefKey.Launches || !store.HasKey(key)) continue;
+            if (type == PrefType.String) strings.Add((key, store.GetString(key)));
+            else if (type == PrefType.Int) ints.Add((key, store.GetInt(key)));
+            else if (type == PrefType.Float) floats.Add((key, store.GetFloat(key)));
+        }
+
+        return new(strings, ints, floats);
     }
 
     public void Replace(PrefsStore store)

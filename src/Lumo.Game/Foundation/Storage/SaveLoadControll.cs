@@ -34,6 +34,9 @@ sealed partial class SaveLoadControll : GameComponent
 
     protected override void Started()
     {
+        // A run's first snapshot, written or read, spends some tens of milliseconds on compiling its code: a throw-away one on a
+        // worker spends them there, and not in the frame of the player's first save or restore.
+        Task.Run(() => SnapshotReader.Read(SnapshotWriter.Write(new([("", "")], [("", 0)], [("", 0f)]))));
         if (World.Preferences.Health == SaveHealth.Recovered) Komunikacija.Toastuj(Texts[InterfaceText.SaveRecovered]);
         if (World.Preferences.Health == SaveHealth.Lost) Komunikacija.Toastuj(Texts[InterfaceText.SaveLost]);
     }

@@ -50,13 +50,14 @@ sealed class HolidayNotificationsManager : GameComponent
 
     DateTimeOffset firstEntryEverTime;
 
-    /// <summary>The occasions, from the table "holidays".</summary>
-    HolidayNotificationSO[] notificationSos => field ??= World.Resources.Table<HolidayNotificationSO[]>("holidays");
+    /// <summary>The occasions, from the table "holidays", read as the scene starts rather than in the frame of the first pause.</summary>
+    HolidayNotificationSO[] notificationSos = [];
 
     DataFolder Photos => field ??= new(Game.Folder.PathOf(PhotoFolder));
 
     protected override void Started()
     {
+        notificationSos = World.Resources.Table<HolidayNotificationSO[]>("holidays");
         DownloadLargeIcons();
         if (PrefsStore.GetTime(PrefKey.FirstEntryForHolidays) is { } stored)
         {

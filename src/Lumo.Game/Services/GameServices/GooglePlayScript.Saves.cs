@@ -24,8 +24,11 @@ sealed partial class GooglePlayScript
         Choose(new(Texts[InterfaceText.SaveChooserTitle], ListedForSaving, ForSaving: true), chosen =>
         {
             string name = chosen.Name == "" ? "save" + PrefsStore.Stamp(World.Clock.GetUtcNow()) : chosen.Name;
-            if (SaveToCloud(name)) Game.Home?.ScreenFlowController.SuccessfullySavedOnCloud();
-            else Game.Home?.ScreenFlowController.ErrorWhenSavingOnCloud();
+            SaveToCloud(name, saved =>
+            {
+                if (saved) Game.Home?.ScreenFlowController.SuccessfullySavedOnCloud();
+                else Game.Home?.ScreenFlowController.ErrorWhenSavingOnCloud();
+            });
         });
     }
 
@@ -39,7 +42,7 @@ sealed partial class GooglePlayScript
 
     void AutoSave()
     {
-        if (logged && underWay) SaveToCloud(mAutoSaveName);
+        if (logged && underWay) SaveToCloud(mAutoSaveName, _ => { });
     }
 
     void Choose(SaveChoice choice, Action<ChosenSave> then)
@@ -52,17 +55,19 @@ sealed partial class GooglePlayScript
         });
     }
 
-    bool SaveToCloud(string filename)
+    void SaveToCloud(string filename, Action<bool> answered)
     {
         byte[] data = Game.SaveLoadControll.GetPlayerData();
         string kind = filename == mAutoSaveName ? "AutoSave_ " : "";
         string description = $"{kind}Level : {Constants.level} at {World.Clock.GetLocalNow().DateTime}";
         double seconds = PrefsStore.GetFloat(PrefKey.SecondsPlayed) is > 0 and < int.MaxValue and var stored ? stored : Time.Unscaled;
 
-        bool saved = Service.Commit(new(filename, description, Constants.level, TimeSpan.FromSeconds(seconds), data));
-        if (saved) HaveSave?.Invoke(true);
-        else Trace($"The game was not saved as {filename}.");
-        return saved;
+        Service.Commit(new(filename, description, Constants.level, TimeSpan.FromSeconds(seconds), data), saved =>
+        {
+            if (saved) HaveSave?.Invoke(true);
+            else Trace($"The game was not saved as {filename}.");
+            answered(saved);
+        });
     }
 
     void Load(ChosenSave chosen)
