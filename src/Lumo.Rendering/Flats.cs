@@ -33,7 +33,7 @@ sealed class Flats(Sprites sprites, FlatBatch batch)
 
     public void Draw(in DrawItem item, Colour light, Vector2 view)
     {
-        if (item.Sprite is not { Texture: { } texture } sprite) return;
+        if (item.Sprite is null || sprites.Ready(item.Visual, item.Sprite) is not { Texture: { } texture } sprite) return;
         var visual = item.Visual;
         var colour = (visual.Glows ? visual.Tint : visual.Tint * light).Faded(item.Opacity);
         (toClip, tint) = (item.ToClip, Premultiplied(colour, visual.Blend));

@@ -22,11 +22,11 @@ public sealed partial class Renderer
         var view = Viewport.Fitting(world.Screen.Aspect, width, height);
         if (InSoftware)
         {
-            Draw(world, WindowFramebuffer, view);
+            Draw(world, WindowFramebuffer, view, whole: false);
         }
         else
         {
-            var picture = DrawSmoothly(world, view.Width, view.Height);
+            var picture = DrawSmoothly(world, view.Width, view.Height, whole: false);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
             Clear(Colour.Black);
             picture.CopyTo(WindowFramebuffer, view.X, view.Y);
@@ -64,7 +64,7 @@ public sealed partial class Renderer
 
     unsafe SKBitmap ReadBack(World world, int width, int height)
     {
-        var picture = DrawSmoothly(world, width, height);
+        var picture = DrawSmoothly(world, width, height, whole: true);
         using var resolved = RenderTarget.Textured(gl, width, height);
         picture.CopyTo(resolved.Handle, 0, 0);
         using var upsideDown = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -79,7 +79,7 @@ public sealed partial class Renderer
         return upright;
     }
 
-    RenderTarget DrawSmoothly(World world, int width, int height)
+    RenderTarget DrawSmoothly(World world, int width, int height, bool whole)
     {
         if (smoothTarget is null || (smoothTarget.Width, smoothTarget.Height) != (width, height))
         {
@@ -87,7 +87,7 @@ public sealed partial class Renderer
             smoothTarget = RenderTarget.Multisampled(gl, width, height);
         }
 
-        Draw(world, smoothTarget.Handle, new(0, 0, width, height));
+        Draw(world, smoothTarget.Handle, new(0, 0, width, height), whole);
         return smoothTarget;
     }
 }

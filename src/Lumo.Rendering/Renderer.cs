@@ -21,6 +21,7 @@ public sealed partial class Renderer : IDisposable
     /// <summary>A decal's side in pixels, for each pixel to a canvas unit.</summary>
     const float DecalSide = 900;
 
+
     readonly GL gl;
     readonly Painter painter;
     readonly Sprites sprites;
@@ -33,10 +34,11 @@ public sealed partial class Renderer : IDisposable
     Node? lastScene;
 
     /// <param name="findFunction">Finds an OpenGL function of the context that is current on this thread.</param>
-    public Renderer(Func<string, nint> findFunction, Painter painter, Resources resources, ILogger log)
+    /// <param name="clock">Times the wait for pictures in the window; with none, each frame waits until all are painted.</param>
+    public Renderer(Func<string, nint> findFunction, Painter painter, Resources resources, ILogger log, TimeProvider? clock = null)
     {
         (gl, this.painter) = (GL.GetApi(findFunction), painter);
-        (sprites, batch) = (new(gl, painter), new(gl));
+        (sprites, batch) = (new(gl, painter, clock), new(gl));
         (flats, solids) = (new(sprites, batch), new(gl, resources, sprites, log));
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -46,7 +48,8 @@ public sealed partial class Renderer : IDisposable
         foreach (var owned in decalTargets.Concat<IDisposable?>([sprites, batch, solids, smoothTarget])) owned?.Dispose();
     }
 
-    void Draw(World world, uint framebuffer, Viewport view)
+    /// <param name="whole">Waits for every picture to be painted, as a photograph does.</param>
+    void Draw(World world, uint framebuffer, Viewport view, bool whole)
     {
         var cameras = world.Cameras.InOrder;
         int first = Math.Max(0, cameras.Count - 1), side = (int)(DecalSide * view.Height / Screen.Height);
@@ -63,10 +66,10 @@ public sealed partial class Renderer : IDisposable
         for (int i = 0; i < decals.Count; i++)
         {
             ListAt(cameras.Count + i).Collect(decals[i]);
-            FindSprites(lists[cameras.Count + i], new(side), world.Font);
+            FindSprites(lists[cameras.Count + i], new(side), world.Font, urgent: true);
         }
 
-        sprites.PaintMissing();
+        sprites.PaintMissing(whole);
         for (int i = 0; i < decals.Count; i++) DrawDecal(lists[cameras.Count + i], i, side);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -85,13 +88,17 @@ public sealed partial class Renderer : IDisposable
         return lists[index];
     }
 
-    void FindSprites(DrawList list, Vector2 view, string font)
+    /// <param name="urgent">The list is drawn into a decal, whose pictures are all needed at once, as are the coats of solids.</param>
+    void FindSprites(DrawList list, Vector2 view, string font, bool urgent = false)
     {
         foreach (ref var item in list.Items)
         {
+            sprites.Urgent = urgent || item.Visual is Solid;
             item.Sprite = item.Visual is Solid coated ? solids.CoatOf(coated) : flats.SpriteOf(item, view, font);
             if (item.Visual is Solid { Face: { } face } && !decals.Contains(face)) decals.Add(face);
         }
+
+        sprites.Urgent = false;
     }
 
     void DrawDecal(DrawList list, int index, int side)

@@ -55,7 +55,7 @@ static class Launcher
             new GameSession(folder, resources, clock, (int)clock.GetUtcNow().Ticks, log, aspect, CultureInfo.CurrentUICulture, outside));
 
         using var window = shown = Window.Open(size);
-        using var renderer = new Renderer(Window.FindFunction, painter, resources, log);
+        using var renderer = new Renderer(Window.FindFunction, painter, resources, log, clock);
         using var session = starting.GetAwaiter().GetResult();
         using var speakers = new Speakers(session.Game.Mixer, resources, log);
         using PosixSignalRegistration interrupt = CloseOn(PosixSignal.SIGINT), terminate = CloseOn(PosixSignal.SIGTERM), hangUp = CloseOn(PosixSignal.SIGHUP);

@@ -1,11 +1,19 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 
 namespace Lumo.Rendering;
 
-/// <summary>Keeps every visual supplied with its art at about the size that it is shown, and forgets what is no longer shown.</summary>
-sealed class Sprites(GL gl, Painter painter) : IDisposable
+/// <summary>
+/// Keeps every visual supplied with its art at about the size that it is shown, and forgets what is no longer shown. Painting goes
+/// on beside the frames: a frame waits for it only so long, and a visual shows its last pixels, or nothing, until its new ones come.
+/// </summary>
+/// <param name="clock">Times a frame's wait; with none, every frame waits until all its pictures are painted.</param>
+sealed class Sprites(GL gl, Painter painter, TimeProvider? clock) : IDisposable
 {
+    /// <summary>How long a frame waits for new pictures, so that a dialog full of them comes in over a few frames, not in one slow one.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
+
     const int LongestSide = 2560, FlatSide = 8, LetteringFrames = 90;
     const float TooSoft = 1.1f, FarTooSoft = 1.6f, TooFine = 0.6f, Steady = 0.003f, StepsPerDoubling = 4;
 
@@ -17,10 +25,15 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
 
     readonly Dictionary<(Art, Vector2, bool), Sprite> sprites = [];
     readonly List<Sprite> missing = [], doomed = [];
+    readonly BlockingCollection<(Sprite Sprite, Painting? Painting, Exception? Fault)> arrivals = [];
     long frame, bytes;
+    int outstanding, urgentOutstanding;
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float CanvasDensity { get; set; }
+
+    /// <summary>Sprites asked for meanwhile are needed whole in this frame.</summary>
+    public bool Urgent { get; set; }
 
     /// <param name="density">Pixels to a unit of the box, as it is shown now.</param>
     public Sprite For(Visual visual, Art art, Vector2 box, float density, bool stretch = false)
@@ -42,6 +55,21 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
         return slot.Sprite;
     }
 
+    /// <summary>What a visual can show of the sprite that it wants: that one once painted, till then the last that it showed.</summary>
+    public Sprite? Ready(Visual visual, Sprite wanted)
+    {
+        var slot = visual.Cache as Slot;
+        if (wanted.Texture is not null)
+        {
+            if (slot is not null) slot.Shown = wanted;
+            return wanted;
+        }
+
+        if (slot?.Shown is not { Dropped: false, Texture: not null } last) return null;
+        last.LastShown = frame;
+        return last;
+    }
+
     public Sprite For(Label label, string font, float density)
     {
         var look = new TextLook(label.Text, label.Font ?? font, label.FontSize, label.Colour, label.Outline, label.Alignment, label.Node.Size);
@@ -60,16 +88,35 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
             missing.Add(sprite);
         }
 
+        // One that is still being painted may be wanted urgently by another.
+        if (Urgent && !sprite.Urgent && sprite.Texture is null && !missing.Contains(sprite)) urgentOutstanding++;
+        sprite.Urgent |= Urgent;
         sprite.LastShown = frame;
         return sprite;
     }
 
-    public void PaintMissing()
+    /// <summary>
+    /// Starts painting what is missing, on every core, and hands the graphics card whatever is done, until the patience runs out.
+    /// Urgent sprites are always waited for.
+    /// </summary>
+    /// <param name="whole">Waits for every picture.</param>
+    public void PaintMissing(bool whole)
     {
-        if (missing.Count == 0) return;
-        MakeRoom(missing.Sum(sprite => Bytes(sprite.Key.Pixels)));
-        Paint([.. missing]);
-        missing.Clear();
+        if (missing.Count > 0)
+        {
+            MakeRoom(missing.Sum(sprite => Bytes(sprite.Key.Pixels)));
+            Paint([.. missing]);
+            missing.Clear();
+        }
+
+        long start = clock?.GetTimestamp() ?? 0;
+        while (outstanding > 0)
+        {
+            var left = whole || clock is null || urgentOutstanding > 0 ? Timeout.InfiniteTimeSpan : Patience - clock.GetElapsedTime(start);
+            if (left != Timeout.InfiniteTimeSpan && left < TimeSpan.Zero) break;
+            if (!arrivals.TryTake(out var arrival, left)) break;
+            Take(arrival);
+        }
     }
 
     /// <param name="sceneChanged">Drops all that this frame did not show.</param>
@@ -90,7 +137,9 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
 
     public void Dispose()
     {
+        for (; outstanding > 0; outstanding--) arrivals.Take().Painting?.Pixels.Dispose();
         foreach (var sprite in sprites.Values.ToList()) Drop(sprite);
+        arrivals.Dispose();
     }
 
     /// <summary>How many bytes of pixels may be kept, of things in sight and out of it.</summary>
@@ -121,30 +170,36 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
     float Round(float density) =>
         CanvasDensity * MathF.Pow(2, MathF.Ceiling(MathF.Log2(density / CanvasDensity) * StepsPerDoubling - 0.2f) / StepsPerDoubling);
 
-    /// <summary>Paints on every core, and hands each picture to the graphics card as soon as it is done, so that few are held twice.</summary>
+    /// <summary>Paints on every core; each picture goes to the graphics card as soon as a frame takes it, so that few are held twice.</summary>
     void Paint(Sprite[] wanted)
     {
-        using var painted = new BlockingCollection<(Sprite Sprite, Painting Painting)>();
-        var painting = Task.Run(() =>
+        outstanding += wanted.Length;
+        urgentOutstanding += wanted.Count(sprite => sprite.Urgent);
+        Task.Run(() => Parallel.ForEach(wanted, sprite =>
         {
             try
             {
-                Parallel.ForEach(wanted, sprite => painted.Add((sprite, painter.Paint(sprite.Key.Art, sprite.Key.Pixels, sprite.Key.Stretch))));
+                arrivals.Add((sprite, painter.Paint(sprite.Key.Art, sprite.Key.Pixels, sprite.Key.Stretch), null));
             }
-            finally
+            catch (Exception fault)
             {
-                painted.CompleteAdding();
+                arrivals.Add((sprite, null, fault));
             }
-        });
+        }));
+    }
 
-        foreach (var (sprite, done) in painted.GetConsumingEnumerable())
-        {
-            using var pixels = done.Pixels;
-            (sprite.Texture, sprite.Corner, sprite.Extent) = (new(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan()), done.Corner, done.Extent);
-            bytes += sprite.Texture.Bytes;
-        }
+    /// <summary>A painting that fails fails the frame that takes it, as it would have failed the frame that asked for it.</summary>
+    void Take((Sprite Sprite, Painting? Painting, Exception? Fault) arrival)
+    {
+        var (sprite, done, fault) = arrival;
+        outstanding--;
+        if (sprite.Urgent) urgentOutstanding--;
+        if (fault is not null) ExceptionDispatchInfo.Throw(fault);
 
-        painting.GetAwaiter().GetResult();
+        using var pixels = done!.Pixels;
+        if (sprite.Dropped) return;
+        (sprite.Texture, sprite.Corner, sprite.Extent) = (new(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan()), done.Corner, done.Extent);
+        bytes += sprite.Texture.Bytes;
     }
 
     void Drop(Sprite sprite)
@@ -157,7 +212,7 @@ sealed class Sprites(GL gl, Painter painter) : IDisposable
 
     sealed class Slot
     {
-        public Sprite? Sprite;
+        public Sprite? Sprite, Shown;
         public Vector2 Box;
         public float Density, LastDensity;
     }

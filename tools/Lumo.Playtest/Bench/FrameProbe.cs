@@ -10,7 +10,7 @@ static class FrameProbe
     public static void Run(string script)
     {
         using var play = new Play(size: Benchmark.Size);
-        using var studio = new Studio(Benchmark.Size, play.Log);
+        using var studio = new Studio(Benchmark.Size, play.Log, TimeProvider.System);
         var photographer = new TimedPhotographer(new StudioPhotographer(() => studio, Benchmark.Size, asTheGameDoes: true));
         play.Photographer = photographer;
         List<(double Step, double Whole, long Bytes)> frames = new(100_000);

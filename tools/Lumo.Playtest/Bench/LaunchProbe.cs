@@ -46,7 +46,7 @@ static class LaunchProbe
     {
         using var play = new Play();
         using var window = Window.Open(Benchmark.Size);
-        using var renderer = new Renderer(Window.FindFunction, new(Play.Resources, play.Log), Play.Resources, play.Log);
+        using var renderer = new Renderer(Window.FindFunction, new(Play.Resources, play.Log), Play.Resources, play.Log, TimeProvider.System);
         new GameLoop(window, renderer, null, EmptyWorld(play), TimeProvider.System).Run(watch);
     }
 

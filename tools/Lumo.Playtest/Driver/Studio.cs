@@ -8,10 +8,12 @@ sealed class Studio : IDisposable
     readonly Window window;
     readonly Renderer renderer;
 
-    public Studio(WindowSize size, ILogger log)
+    /// <param name="clock">Lets a frame go before all its pictures are painted, as the game's window does; with none, every
+    /// frame is whole.</param>
+    public Studio(WindowSize size, ILogger log, TimeProvider? clock = null)
     {
         window = Window.Open(size, offscreen: true);
-        renderer = new(Window.FindFunction, new(Play.Resources, log), Play.Resources, log);
+        renderer = new(Window.FindFunction, new(Play.Resources, log), Play.Resources, log, clock);
     }
 
     /// <summary>Saves what a window of this size would show.</summary>
