@@ -24,12 +24,21 @@ sealed partial class Monkey
         [Places.Dialog(HomeDialog.Missions)] = ["MissionButton"],
         [Places.Dialog(HomeDialog.Quit)] = ["LivingRoom", BackKey],
         [Places.Dialog(HomeDialog.SharePhoto)] = ["CameraBtn"],
+
+        // A game saved, signing in first if need be, and brought back.
+        [Places.Scene(SceneIndex.Restore)] =
+        [
+            "SettingsButton", SettingsScreenController.Save, "NewSaveButton", "OkButton", "SettingsButton", SettingsScreenController.Load, "Save0",
+        ],
     };
+
+    /// <summary>Every place but those of the first run, which no way from the home leads back to.</summary>
+    static readonly string[] Routed = [.. Places.Everywhere.Except(Places.FirstRun)];
 
     void TakeRoute()
     {
-        int least = Places.Everywhere.Min(place => Reached.GetValueOrDefault(place));
-        string[] behind = [.. Places.Everywhere.Where(place => Reached.GetValueOrDefault(place) == least)];
+        int least = Routed.Min(place => Reached.GetValueOrDefault(place));
+        string[] behind = [.. Routed.Where(place => Reached.GetValueOrDefault(place) == least)];
         string goal = behind[random.Next(behind.Length)];
         Note($"taking the way to {goal}");
         foreach (string step in RouteTo(goal))

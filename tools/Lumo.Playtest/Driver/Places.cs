@@ -11,6 +11,9 @@ static class Places
 
     public static readonly string[] Rooms = ["home/living room", "home/swing", "home/kitchen", "home/bathroom", "home/toilet", "home/bedroom"];
 
+    /// <summary>The scenes of a new player's first run, which only a play from the start gets into.</summary>
+    public static readonly string[] FirstRun = [Scene(SceneIndex.Intro), Scene(SceneIndex.Tutorial)];
+
     /// <summary>The places that a long random play must get into, the home's rooms first.</summary>
     public static readonly string[] Everywhere =
     [
@@ -20,8 +23,9 @@ static class Places
         .. new[]
         {
             SceneIndex.ChainMatch, SceneIndex.DrawLines, SceneIndex.StackJump, SceneIndex.TapTheColour, SceneIndex.WatchOut,
-            SceneIndex.TicTacToe, SceneIndex.Monkeys, SceneIndex.Tower,
+            SceneIndex.TicTacToe, SceneIndex.Monkeys, SceneIndex.Tower, SceneIndex.Restore,
         }.Select(Scene),
+        .. FirstRun,
     ];
 
     public static string Dialog(HomeDialog number) => $"{Home}/dialog {number}";

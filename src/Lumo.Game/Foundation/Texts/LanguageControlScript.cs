@@ -7,7 +7,11 @@ sealed class LanguageControlScript : GameComponent
 
     public string currentLanguage { get; private set; } = Language.English;
 
-    public void LocaliseOnStart() => LocalizeAllTexts(Texts.StoredLanguage);
+    public void LocaliseOnStart()
+    {
+        Texts.Files.ReadAhead(Texts.StoredLanguage);
+        LocalizeAllTexts(Texts.StoredLanguage);
+    }
 
     public void LocalizeAllTexts(string language)
     {

@@ -6,6 +6,9 @@ readonly record struct TextEntry(string Group, int Number)
     public const string Interface = "Lokalizacija/Interfejs/", Items = "Lokalizacija/Items/", MiniGames = "Lokalizacija/MiniIgrice/",
         Missions = "Lokalizacija/Misije/", Notifications = "Lokalizacija/Notifikacije/";
 
+    /// <summary>The groups that the game's screens show from.</summary>
+    public static readonly string[] Groups = [Interface, Items, MiniGames, Missions, Notifications];
+
     public static implicit operator TextEntry(InterfaceText text) => new(Interface, (int)text);
 
     public static implicit operator TextEntry(MiniGameText text) => new(MiniGames, (int)text);

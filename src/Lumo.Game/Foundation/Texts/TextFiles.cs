@@ -23,6 +23,12 @@ sealed class TextFiles(Resources resources, ILogger log)
         return language == Language.English ? new("", 1) : Look(entry, Language.English);
     }
 
+    /// <summary>Reads a language's files now, as a scene loads, rather than in the frame that first shows a text of each.</summary>
+    public void ReadAhead(string language)
+    {
+        foreach (string group in TextEntry.Groups) Read(group, language);
+    }
+
     static Translation Parse(XElement entry) => new(
         entry.Value,
         float.TryParse(entry.FirstAttribute?.Value, CultureInfo.InvariantCulture, out float scale) && scale is > 0 and < 10 ? scale : 1);

@@ -50,14 +50,15 @@ sealed class HolidayNotificationsManager : GameComponent
 
     DateTimeOffset firstEntryEverTime;
 
-    /// <summary>The occasions, from the table "holidays", read as the scene starts rather than in the frame of the first pause.</summary>
+    /// <summary>The occasions, from the table "holidays", read while the scene loads rather than in the frame of the first pause.</summary>
     HolidayNotificationSO[] notificationSos = [];
 
     DataFolder Photos => field ??= new(Game.Folder.PathOf(PhotoFolder));
 
+    protected override void Created() => notificationSos = World.Resources.Table<HolidayNotificationSO[]>("holidays");
+
     protected override void Started()
     {
-        notificationSos = World.Resources.Table<HolidayNotificationSO[]>("holidays");
         DownloadLargeIcons();
         if (PrefsStore.GetTime(PrefKey.FirstEntryForHolidays) is { } stored)
         {

@@ -2,9 +2,6 @@ namespace Lumo.Game;
 
 sealed partial class LevelManager
 {
-    /// <summary>Buttons carry this in their names; a press on one draws no chain.</summary>
-    public const string ButtonMark = "Dugme";
-
     /// <summary>A finger that moves fast is followed along its way in steps of this share of a cell, so that it skips no piece.</summary>
     const float TouchStep = 0.25f;
 
@@ -27,7 +24,7 @@ sealed partial class LevelManager
         tap.Press(parts.HudCamera, Input.Pointer);
         var hit = World.Cameras.Pick(Input.Pointer);
         bool overAScreen = hit is not null && World.Cameras.Showing(hit)?.Order > CanvasOrder.Interface;
-        drawing = gameStatus == GameState.Playing && !overAScreen && !tap.Name.Contains(ButtonMark, StringComparison.Ordinal);
+        drawing = gameStatus == GameState.Playing && !overAScreen && !tap.Name.Contains(MiniGameViews.ButtonMark, StringComparison.Ordinal);
         lastPointer = Input.Pointer;
     }
 

@@ -5,6 +5,9 @@ static class MiniGameViews
 {
     public const string PauseName = "PauzaEkran", FirstOfferName = "DoubleCoins", SecondOfferName = "DoubleCoins2";
 
+    /// <summary>Part of the name of every button over a game's world, so that a tap on one is not taken for a move.</summary>
+    public const string ButtonMark = "Dugme";
+
     /// <summary>The game's screens lie on a canvas of their own over its world and its play interface.</summary>
     public static Node Screens(params IEnumerable<Node> screens) => Screen.Canvas("Screens", CanvasOrder.Interface + 1, screens);
 

@@ -113,7 +113,7 @@ sealed partial class KontrolaBlokova(StackJumpParts parts, MiniGameFrame frame) 
         {
             sawPress = true;
             tap.Press(parts.HudCamera, Input.Pointer, pressedLook: true);
-            if (!tap.Name.Contains(StackJumpViews.ButtonMark, StringComparison.Ordinal)
+            if (!tap.Name.Contains(MiniGameViews.ButtonMark, StringComparison.Ordinal)
                 && !pauseGameStackJump && !gameOverStackJump && counter > 0 && grounded) Jump();
         }
         else if (Input.Released && sawPress)
@@ -121,7 +121,7 @@ sealed partial class KontrolaBlokova(StackJumpParts parts, MiniGameFrame frame) 
             sawPress = false;
             string pressed = tap.Name;
             bool same = tap.Release(parts.HudCamera, Input.Pointer);
-            if (!pressed.Contains(StackJumpViews.ButtonMark, StringComparison.Ordinal))
+            if (!pressed.Contains(MiniGameViews.ButtonMark, StringComparison.Ordinal))
             {
                 if (tutorijal) EndTutorial();
             }

@@ -5,9 +5,6 @@ static class StackJumpViews
 {
     public const string PauseButton = "PauseDugme", PopTrigger = "Pop", ShakeTrigger = "Shake";
 
-    /// <summary>Buttons carry this in their names; a touch on anything else is a jump.</summary>
-    public const string ButtonMark = "Dugme";
-
     /// <summary>Sizes in world units, of which the view is 10 high.</summary>
     public const float BlockWidth = 2.4f, BlockHeight = 0.95f, CatHeight = 1.3f, GroundTop = -0.225f;
 

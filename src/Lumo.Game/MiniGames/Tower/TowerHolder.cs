@@ -108,8 +108,8 @@ sealed partial class TowerHolder(TowerParts parts, MiniGameFrame frame) : GameCo
         {
             string pressed = tap.Name;
             bool same = tap.Release(parts.HudCamera, Input.Pointer);
-            bool overAButton = (parts.HudCamera.Pick(Input.Pointer)?.Name ?? "").Contains(TowerViews.ButtonMark, StringComparison.Ordinal);
-            if (!pressed.Contains(TowerViews.ButtonMark, StringComparison.Ordinal))
+            bool overAButton = (parts.HudCamera.Pick(Input.Pointer)?.Name ?? "").Contains(MiniGameViews.ButtonMark, StringComparison.Ordinal);
+            if (!pressed.Contains(MiniGameViews.ButtonMark, StringComparison.Ordinal))
             {
                 if (!overAButton && !pauseGame && !gameOver && !blokirajPustanje) PustiBlok();
             }

@@ -5,9 +5,6 @@ static class TowerViews
 {
     public const string PauseButton = "PauseDugme", PopTrigger = "Pop", ShakeTrigger = "Shake", WinchTrigger = "Winch";
 
-    /// <summary>Buttons carry this in their names; a tap on anything else drops a storey.</summary>
-    public const string ButtonMark = "Dugme";
-
     /// <summary>How many sizes of storey there are.</summary>
     public const int Sizes = 4;
 

@@ -33,7 +33,7 @@ sealed class LevelMap(MiniGameFrame frame, LevelManager game, Node menuPlay) : M
             GoHome();
         }
         else if (name.StartsWith(LevelMark, StringComparison.Ordinal)
-            && int.TryParse(name[LevelMark.Length..^LevelManager.ButtonMark.Length], NumberStyles.None, CultureInfo.InvariantCulture, out int level))
+            && int.TryParse(name[LevelMark.Length..^MiniGameViews.ButtonMark.Length], NumberStyles.None, CultureInfo.InvariantCulture, out int level))
         {
             Click();
             PrefsStore.SetInt(PrefKey.OpenLevel, level);
