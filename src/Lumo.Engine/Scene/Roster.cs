@@ -7,19 +7,28 @@ sealed class Roster
 {
     readonly List<Component> components = [];
 
+    /// <summary>Those on the roster that have not started yet, in the same order, so that a round need not look through them all.</summary>
+    readonly List<Component> newcomers = [];
+
     public void Add(Component component)
     {
         if (component.IsOnRoster) return;
         component.IsOnRoster = true;
         components.Add(component);
+        if (!component.HasStarted) newcomers.Add(component);
     }
 
     public void StartNewcomers()
     {
-        for (int i = 0; i < components.Count; i++)
+        if (newcomers.Count == 0) return;
+
+        // A start may bring in more newcomers, which start in the same round.
+        for (int i = 0; i < newcomers.Count; i++)
         {
-            if (components[i] is { Running: true, HasStarted: false } newcomer) newcomer.Call(Hook.Started);
+            if (newcomers[i] is { Running: true, HasStarted: false } newcomer) newcomer.Call(Hook.Started);
         }
+
+        newcomers.RemoveAll(static component => component.HasStarted);
     }
 
     /// <summary>
@@ -34,9 +43,13 @@ sealed class Roster
         }
     }
 
-    public void DropStopped() => components.RemoveAll(static component =>
+    public void DropStopped()
     {
-        component.IsOnRoster = component.Running;
-        return !component.Running;
-    });
+        components.RemoveAll(static component =>
+        {
+            component.IsOnRoster = component.Running;
+            return !component.Running;
+        });
+        newcomers.RemoveAll(static component => !component.IsOnRoster);
+    }
 }
