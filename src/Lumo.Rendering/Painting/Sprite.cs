@@ -16,7 +16,4 @@ sealed class Sprite(Art art, Vector2 pixels, bool stretch)
     public long LastShown { get; set; }
 
     public bool Dropped { get; set; }
-
-    /// <summary>It is needed whole in the frame that asks for it: a coat, say, or a part of a decal.</summary>
-    public bool Urgent { get; set; }
 }

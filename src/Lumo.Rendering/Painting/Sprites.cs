@@ -1,19 +1,14 @@
-using System.Collections.Concurrent;
-using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 
 namespace Lumo.Rendering;
 
 /// <summary>
-/// Keeps every visual supplied with its art at about the size that it is shown, and forgets what is no longer shown. Painting goes
-/// on beside the frames: a frame waits for it only so long, and a visual shows its last pixels, or nothing, until its new ones come.
+/// Keeps every visual supplied with its art at about the size that it is shown, and forgets what is no longer shown. The painting is
+/// the easel's, beside the frames: a visual shows its last pixels, or nothing, until its new ones come.
 /// </summary>
-/// <param name="clock">Times a frame's wait; with none, every frame waits until all its pictures are painted.</param>
+/// <param name="clock">Times a frame's wait for the easel; with none, every frame waits until all its pictures are painted.</param>
 sealed class Sprites(GL gl, Painter painter, TimeProvider? clock) : IDisposable
 {
-    /// <summary>How long a frame waits for new pictures, so that a dialog full of them comes in over a few frames, not in one slow one.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
-
     const int LongestSide = 2560, FlatSide = 8, LetteringFrames = 90;
     const float TooSoft = 1.1f, FarTooSoft = 1.6f, TooFine = 0.6f, Steady = 0.003f, StepsPerDoubling = 4;
 
@@ -24,10 +19,9 @@ sealed class Sprites(GL gl, Painter painter, TimeProvider? clock) : IDisposable
     const int SpareWindows = 16;
 
     readonly Dictionary<(Art, Vector2, bool), Sprite> sprites = [];
-    readonly List<Sprite> missing = [], doomed = [];
-    readonly BlockingCollection<(Sprite Sprite, Painting? Painting, Exception? Fault)> arrivals = [];
+    readonly List<Sprite> missing = [], doomed = [], neededNow = [];
+    readonly Easel easel = new(gl, painter, clock);
     long frame, bytes;
-    int outstanding, urgentOutstanding;
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float CanvasDensity { get; set; }
@@ -88,35 +82,24 @@ sealed class Sprites(GL gl, Painter painter, TimeProvider? clock) : IDisposable
             missing.Add(sprite);
         }
 
-        // One that is still being painted may be wanted urgently by another.
-        if (Urgent && !sprite.Urgent && sprite.Texture is null && !missing.Contains(sprite)) urgentOutstanding++;
-        sprite.Urgent |= Urgent;
+        if (Urgent && sprite.Texture is null) neededNow.Add(sprite);
         sprite.LastShown = frame;
         return sprite;
     }
 
-    /// <summary>
-    /// Starts painting what is missing, on every core, and hands the graphics card whatever is done, until the patience runs out.
-    /// Urgent sprites are always waited for.
-    /// </summary>
+    /// <summary>Sends what is missing to the easel, and takes from it what is painted. Urgent sprites are always waited for.</summary>
     /// <param name="whole">Waits for every picture.</param>
     public void PaintMissing(bool whole)
     {
         if (missing.Count > 0)
         {
             MakeRoom(missing.Sum(sprite => Bytes(sprite.Key.Pixels)));
-            Paint([.. missing]);
+            easel.Paint([.. missing]);
             missing.Clear();
         }
 
-        long start = clock?.GetTimestamp() ?? 0;
-        while (outstanding > 0)
-        {
-            var left = whole || clock is null || urgentOutstanding > 0 ? Timeout.InfiniteTimeSpan : Patience - clock.GetElapsedTime(start);
-            if (left != Timeout.InfiniteTimeSpan && left < TimeSpan.Zero) break;
-            if (!arrivals.TryTake(out var arrival, left)) break;
-            Take(arrival);
-        }
+        bytes += easel.Take(whole, neededNow);
+        neededNow.Clear();
     }
 
     /// <param name="sceneChanged">Drops all that this frame did not show.</param>
@@ -137,9 +120,8 @@ sealed class Sprites(GL gl, Painter painter, TimeProvider? clock) : IDisposable
 
     public void Dispose()
     {
-        for (; outstanding > 0; outstanding--) arrivals.Take().Painting?.Pixels.Dispose();
+        easel.Dispose();
         foreach (var sprite in sprites.Values.ToList()) Drop(sprite);
-        arrivals.Dispose();
     }
 
     /// <summary>How many bytes of pixels may be kept, of things in sight and out of it.</summary>
@@ -169,38 +151,6 @@ sealed class Sprites(GL gl, Painter painter, TimeProvider? clock) : IDisposable
     /// <summary>Densities come in steps, so that things of nearly one size share their pixels; one step is the canvas's own.</summary>
     float Round(float density) =>
         CanvasDensity * MathF.Pow(2, MathF.Ceiling(MathF.Log2(density / CanvasDensity) * StepsPerDoubling - 0.2f) / StepsPerDoubling);
-
-    /// <summary>Paints on every core; each picture goes to the graphics card as soon as a frame takes it, so that few are held twice.</summary>
-    void Paint(Sprite[] wanted)
-    {
-        outstanding += wanted.Length;
-        urgentOutstanding += wanted.Count(sprite => sprite.Urgent);
-        Task.Run(() => Parallel.ForEach(wanted, sprite =>
-        {
-            try
-            {
-                arrivals.Add((sprite, painter.Paint(sprite.Key.Art, sprite.Key.Pixels, sprite.Key.Stretch), null));
-            }
-            catch (Exception fault)
-            {
-                arrivals.Add((sprite, null, fault));
-            }
-        }));
-    }
-
-    /// <summary>A painting that fails fails the frame that takes it, as it would have failed the frame that asked for it.</summary>
-    void Take((Sprite Sprite, Painting? Painting, Exception? Fault) arrival)
-    {
-        var (sprite, done, fault) = arrival;
-        outstanding--;
-        if (sprite.Urgent) urgentOutstanding--;
-        if (fault is not null) ExceptionDispatchInfo.Throw(fault);
-
-        using var pixels = done!.Pixels;
-        if (sprite.Dropped) return;
-        (sprite.Texture, sprite.Corner, sprite.Extent) = (new(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan()), done.Corner, done.Extent);
-        bytes += sprite.Texture.Bytes;
-    }
 
     void Drop(Sprite sprite)
     {

@@ -41,17 +41,7 @@ public class HomeFilmTests
             play => play.Tap(DressUpRoom.Exit).Wait(2)),
     ];
 
-    public static TheoryData<string, bool> Films()
-    {
-        var films = new TheoryData<string, bool>();
-        foreach (var film in Cases)
-        {
-            films.Add(film.Name, true);
-            films.Add(film.Name, false);
-        }
-
-        return films;
-    }
+    public static TheoryData<string, bool> Films() => TheoryTables.EachBothWays(Cases.Select(film => film.Name));
 
     [Theory]
     [MemberData(nameof(Films))]

@@ -17,17 +17,7 @@ public class WardrobeDialogTests
         new("no internet", "23.NoInternetConnectionDialog", NoInternetConnectionDialog.Close, wardrobe => wardrobe.IsCurrentElementForVideo(), Online: false),
     ];
 
-    public static TheoryData<string, bool> Closings()
-    {
-        var closings = new TheoryData<string, bool>();
-        foreach (var dialog in Cases)
-        {
-            closings.Add(dialog.Name, false);
-            closings.Add(dialog.Name, true);
-        }
-
-        return closings;
-    }
+    public static TheoryData<string, bool> Closings() => TheoryTables.EachBothWays(Cases.Select(dialog => dialog.Name));
 
     [Theory]
     [MemberData(nameof(Closings))]
